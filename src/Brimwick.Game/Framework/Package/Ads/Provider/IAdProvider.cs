@@ -1,0 +1,37 @@
+namespace MY;
+
+/// <summary>Where ads come from. Callbacks may come during the call or on a later frame.</summary>
+public interface IAdProvider
+{
+    /// <summary>Whether the provider can be reached at all; hints are refused while it cannot.</summary>
+    bool IsReachable { get; }
+
+    /// <summary>Called at every entry to the main title, before any ad is asked for.</summary>
+    void Initialize();
+
+    /// <summary>Called once the player's consent allows ads. A provider with threads of its own keeps its events off them.</summary>
+    void DeliverEventsOnMainThread();
+
+    /// <summary>The size of a banner across the whole width of the portrait screen.</summary>
+    AdSize GetFullWidthBannerSize();
+
+    IBannerView CreateBanner(string unitID, AdSize size, AdPosition position);
+
+    /// <summary>Calls back with the ad, or with null when there is none to be had.</summary>
+    void LoadInterstitial(string unitID, AdRequest request, Action<IFullScreenAd?> loaded);
+
+    /// <inheritdoc cref="LoadInterstitial"/>
+    void LoadRewarded(string unitID, AdRequest request, Action<IFullScreenAd?> loaded);
+}
+
+/// <summary>A banner's size in canvas units.</summary>
+public readonly record struct AdSize(int Width, int Height);
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}
+
+/// <summary>A plain request: it tells the provider nothing about the player.</summary>
+public sealed record AdRequest;
