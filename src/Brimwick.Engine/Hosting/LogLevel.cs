@@ -1,0 +1,8 @@
+namespace Brimwick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
