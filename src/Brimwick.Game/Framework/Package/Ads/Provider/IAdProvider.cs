@@ -3,9 +3,6 @@ namespace MY;
 /// <summary>Where ads come from. Callbacks may come during the call or on a later frame.</summary>
 public interface IAdProvider
 {
-    /// <summary>Whether the provider can be reached at all; hints are refused while it cannot.</summary>
-    bool IsReachable { get; }
-
     /// <summary>Called at every entry to the main title, before any ad is asked for.</summary>
     void Initialize();
 
