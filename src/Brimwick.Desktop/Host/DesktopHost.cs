@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brimwick.Desktop.Rendering;
+using Brimwick.Desktop.Sound;
+
+namespace Brimwick.Desktop;
+
+/// <summary>The game in its window: what a run needs from the machine, and the frame that steps, sounds and draws it.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>After a stall the game goes on from where it was rather than skipping its motions.</summary>
+    private const float LongestStep = 0.1f;
+
+    /// <summary>Without a compositor, what another window covered stays blank until it is drawn again.</summary>
+    private const double RepaintSeconds = 1;
+
+    private readonly LogFile _log;
+    private readonly GameWindow _window;
+    private readonly Speakers _speakers;
+    private readonly Renderer _renderer = new();
+    private readonly Mouse _mouse;
+    private ScenePreload? _preload;
+    private SceneObject? _preparedScene;
+    private long _drawnRevision = -1;
+    private double _drawnAt;
+
+    public DesktopHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        _ = Task.Run(Renderer.WarmUp);
+        _log = new LogFile(dataFolder);
+        _window = new GameWindow(message => Write(LogLevel.Warning, message));
+        _window.Show();
+        _mouse = new Mouse();
+        _speakers = new Speakers();
+    }
+
+    /// <summary>The user's own data folder for the game.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brimwick");
+
+    public string DataFolder { get; }
+
+    public bool DeviceIsJapanese { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja";
+
+    /// <summary>The providers are built in, so they can be reached on an offline machine too.</summary>
+    public bool IsReachable => true;
+
+    public Vector2 ScreenSize => _window.Size;
+
+    public Random Random => Random.Shared;
+
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Runs frames at the run's frame rate until the window is closed or the condition holds.</summary>
+    public void Play(Run run, Func<bool> until)
+    {
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!_window.ShouldClose && !until())
+        {
+            var now = clock.Elapsed;
+            Frame(run, MathF.Min((float)(now - last).TotalSeconds, LongestStep));
+            last = now;
+
+            due += TimeSpan.FromSeconds(1.0 / (run.TargetFrameRate > 0 ? run.TargetFrameRate : 60));
+            if (due - clock.Elapsed is { Ticks: > 0 } spare)
+            {
+                Thread.Sleep(spare);
+            }
+            else
+            {
+                due = clock.Elapsed;
+            }
+        }
+    }
+
+    /// <summary>One frame. A fault in one of its stages is logged, and the others go on.</summary>
+    public void Frame(Run run, float deltaTime)
+    {
+        Guarded(static (_, run, deltaTime) => run.Step(deltaTime));
+        Guarded(static (host, run, _) => host._mouse.Deliver(run.Pointer, run.Screen));
+        Guarded(static (host, run, deltaTime) => host._speakers.Follow(run.Listener, deltaTime));
+        Guarded(static (host, run, _) => host.Draw(run));
+        Guarded(static (host, run, _) => host.PrepareAhead(run));
+
+        void Guarded(Action<DesktopHost, Run, float> stage)
+        {
+            try
+            {
+                stage(this, run, deltaTime);
+            }
+            catch (Exception exception)
+            {
+                Write(LogLevel.Error, exception.ToString());
+            }
+        }
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        try
+        {
+            // This asks the system for the address's handler; no command line is ever parsed.
+            Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            Write(LogLevel.Warning, $"No browser would open {url}: {exception.Message}");
+        }
+    }
+
+    public void SetClipboard(string text) => Raylib_cs.Raylib.SetClipboardText(text);
+
+    public void Write(LogLevel level, string message) => _log.Write(level, message);
+
+    public IScenePreload Preload(Func<SceneObject> build) => _preload = new ScenePreload(build);
+
+    public void ReleaseUnusedAssets()
+    {
+        _renderer.ReleaseUnused();
+        _speakers.ReleaseUnused();
+        GC.Collect();
+    }
+
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void Draw(Run run)
+    {
+        bool changed = _renderer.Update() || run.Revision != _drawnRevision;
+        if (_window.IsMinimised || !(changed || run.Time - _drawnAt > RepaintSeconds))
+        {
+            return;
+        }
+
+        (_drawnRevision, _drawnAt) = (run.Revision, run.Time);
+        if (changed)
+        {
+            _renderer.Compose(run, run.Screen.ScreenSize);
+        }
+
+        _renderer.Submit();
+        _window.Present();
+        FramesDrawn++;
+    }
+
+    private void PrepareAhead(Run run)
+    {
+        if (run.Scene is { } scene && scene != _preparedScene)
+        {
+            _renderer.Prepare(_preparedScene = scene, run.Screen);
+        }
+
+        _preload?.Update(_renderer, run.Screen);
+        if (_preload?.Root is not null)
+        {
+            _preload = null;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brimwick.Desktop;
+
+/// <summary>The process's one native window and its GL context.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.86f;
+    private const int LeastWidth = 270;
+
+    private static Action<string>? s_warn;
+
+    /// <summary>Opens the window hidden. Without a display or GL this ends the process with one line of explanation.</summary>
+    public unsafe GameWindow(Action<string> warn)
+    {
+        s_warn = warn;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+
+        // Only macOS counts a window in points; elsewhere the flag would rescale what already is in pixels.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | density);
+        Raylib.InitWindow(540, 960, "Brimwick");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In pixels, and never empty.</summary>
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint, Vector2.One);
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    internal static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    /// <summary>Shows the window at 9:16, as tall as suits the monitor and in its middle.</summary>
+    public void Show()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(9, 16) * MathF.Floor(MathF.Min(room.X / 9, room.Y * ShareOfMonitor / 16));
+        if (size.X >= LeastWidth)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+
+        Raylib.SetWindowMinSize(LeastWidth, LeastWidth);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        s_warn?.Invoke(message);
+
+        // The library would carry on from here and crash in native code.
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            string lack = message.EndsWith("GLFW", StringComparison.Ordinal) ? "a display" : "a graphics driver with OpenGL 3.3";
+            Console.Error.WriteLine($"Brimwick cannot open its window: it needs {lack}.");
+            Environment.Exit(1);
+        }
+    }
+}
