@@ -10,6 +10,11 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.86f;
     private const int LeastWidth = 270;
 
+    // GLFW's error codes for a GL context that cannot be made.
+    private const string NoApi = "65542";
+    private const string NoVersion = "65543";
+    private const string NoPixelFormat = "65545";
+
     private static Action<string>? s_warn;
 
     /// <summary>Opens the window hidden. Without a display or GL this ends the process with one line of explanation.</summary>
@@ -65,11 +70,18 @@ public sealed class GameWindow : IDisposable
         s_warn?.Invoke(message);
 
         // The library would carry on from here and crash in native code.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!Raylib.IsWindowReady() && LackBehind(message) is { } lack)
         {
-            string lack = message.EndsWith("GLFW", StringComparison.Ordinal) ? "a display" : "a graphics driver with OpenGL 3.3";
             Console.Error.WriteLine($"Brimwick cannot open its window: it needs {lack}.");
             Environment.Exit(1);
         }
     }
+
+    private static string? LackBehind(string warning) => warning.Split(' ') switch
+    {
+        ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "a display",
+        ["GLFW:", "Failed", "to", "initialize", "Window"] or ["GLFW:", "Error:", NoApi or NoVersion or NoPixelFormat, ..] =>
+            "a graphics driver with OpenGL 3.3",
+        _ => null,
+    };
 }

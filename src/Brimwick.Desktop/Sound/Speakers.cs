@@ -33,6 +33,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     private static bool Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -43,6 +44,20 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return true;
+    }
+
+    /// <summary>Left alone, Linux's sound library fills the terminal with every device it did not find.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brimwick.Testing;
+
+/// <summary>The built game as its own process, on a virtual X screen and a data folder of its own, worked with the real mouse.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _home = Directory.CreateTempSubdirectory("brimwick-").FullName;
+    private readonly Process _screen;
+    private readonly Process _game;
+    private readonly Task<string> _errorOutput;
+    private readonly string _display;
+    private string? _window;
+
+    /// <param name="screenOptions">More arguments for the X server, to take something away from it.</param>
+    public RealWindow(params string[] screenOptions)
+    {
+        _screen = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1920x1080x24", .. screenOptions]);
+        _display = $":{_screen.StandardOutput.ReadLine()}";
+        _game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brimwick.dll")]);
+        _errorOutput = _game.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder => Path.Combine(_home, "Brimwick");
+
+    private string Window => _window ??= Poll(() => Xdotool("search --onlyvisible --name ^Brimwick$").Trim() is { Length: > 0 } id ? id : null);
+
+    /// <summary>Clicks a canvas point. The button goes down and up in the same instant, as in a touchpad's tap.</summary>
+    public void Click(Vector2 point)
+    {
+        var geometry = Xdotool($"getwindowgeometry --shell {Window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        var pixel = new ScreenFit(new(geometry["WIDTH"], geometry["HEIGHT"])).ToPixel(point);
+        Xdotool($"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} click 1");
+    }
+
+    /// <summary>Clicks again and again until it has had its effect, since the real clock does not say when the game is ready.</summary>
+    public void ClickUntil(Vector2 point, Func<bool> done) => Poll(() =>
+    {
+        Click(point);
+        return done() ? this : null;
+    });
+
+    /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
+    public void Close()
+    {
+        nint window = nint.Parse(Window, CultureInfo.InvariantCulture);
+        nint display = XOpenDisplay(_display);
+        const int ClientMessage = 33, Format = 32;
+        nint[] message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, Format);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        _ = XSendEvent(display, window, 0, 0, message);
+        _ = XCloseDisplay(display);
+    }
+
+    public (int ExitCode, string ErrorOutput) WaitForExit() =>
+        _game.WaitForExit(Patience) ? (_game.ExitCode, _errorOutput.Result) : throw new PlayException("The game did not end.");
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { _game, _screen })
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        Directory.Delete(_home, recursive: true);
+    }
+
+    private T Poll<T>(Func<T?> attempt) where T : class
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience && !_game.HasExited; Thread.Sleep(100))
+        {
+            if (attempt() is { } result)
+            {
+                return result;
+            }
+        }
+
+        throw new PlayException(_game.HasExited ? $"The game ended: {_errorOutput.Result}" : "The window did not answer.");
+    }
+
+    private string Xdotool(string arguments)
+    {
+        using var tool = Start("xdotool", arguments.Split(' '));
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    private Process Start(string program, string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = _display, ["XDG_DATA_HOME"] = _home, ["LC_ALL"] = "C.UTF-8" },
+    })!;
+
+    [DllImport("libX11.so.6", BestFitMapping = false)]
+    private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPStr)] string name);
+
+    [DllImport("libX11.so.6", BestFitMapping = false)]
+    private static extern nint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPStr)] string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}
