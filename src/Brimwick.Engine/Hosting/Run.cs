@@ -39,6 +39,8 @@ public sealed class Run : IDisposable
 
     public SoundListener Listener { get; } = new();
 
+    public TweenPlayer Tweens { get; } = new();
+
     /// <summary>The loaded scene's lighting; every scene starts with the defaults.</summary>
     public RenderSettings RenderSettings { get; private set; } = new();
 
@@ -128,6 +130,7 @@ public sealed class Run : IDisposable
         Listener.Step(deltaTime);
         StepComponents(deltaTime);
         StepRoutines();
+        Tweens.Step(deltaTime);
         ChangeScene();
         Pointer.Step();
         Preferences.Flush();

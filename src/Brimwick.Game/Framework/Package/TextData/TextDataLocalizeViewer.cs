@@ -1,0 +1,3 @@
+namespace MY;
+
+public sealed class TextDataLocalizeViewer : BaseLocalizeTextViewer<TextDataLocalizerItem>;

@@ -1,0 +1,4 @@
+namespace DT;
+
+/// <summary>Whose alpha a fade step changes.</summary>
+public enum FadeType { CanvasGroup, Material }

@@ -1,0 +1,3 @@
+namespace DT;
+
+public enum MotionType { Move, Rotate, Scale, Fade, Interval, Callback }
