@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
+using Brimwick.Desktop.Rendering3D;
 
 namespace Brimwick.Desktop.Rendering;
 
 /// <summary>Walks the canvases back to front and records their graphics, through the same transforms that picking uses.</summary>
-internal sealed class CanvasPainter(DrawList list, TextureCache textures)
+internal sealed class CanvasPainter(DrawList list, TextureCache textures, StageRenderer stages)
 {
     private const float Invisible = 0.002f;
 
@@ -103,6 +104,11 @@ internal sealed class CanvasPainter(DrawList list, TextureCache textures)
         {
             case Image image:
                 PaintImage(image, toPixels, alpha);
+                break;
+            case RawImage { Texture: { } texture } when stages.TextureOf(texture) is { } pixels:
+                // A camera's picture has its bottom row first.
+                AddRectangle(Vector2.Zero, graphic.Owner.Size * new Vector2(1, -1), toPixels, Premultiplied(graphic.Color, alpha));
+                list.CloseBatch(pixels);
                 break;
             case Label label:
                 PaintLabel(label, toPixels, alpha);

@@ -1,4 +1,5 @@
 using Brimwick.Content;
+using Brimwick.Desktop.Rendering3D;
 
 namespace Brimwick.Desktop.Rendering;
 
@@ -9,13 +10,14 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawList _list = new();
     private readonly TextureCache _textures = new();
+    private readonly StageRenderer _stages = new();
     private readonly CanvasPainter _painter;
     private Vector2 _size;
 
-    public Renderer() => _painter = new CanvasPainter(_list, _textures);
+    public Renderer() => _painter = new CanvasPainter(_list, _textures, _stages);
 
     /// <summary>How many pictures the workers have yet to paint.</summary>
-    public int Backlog => _textures.Backlog;
+    public int Backlog => _textures.Backlog + _stages.Backlog;
 
     /// <summary>Loads the fonts and the SVG parser, which otherwise hold up the first frame. Safe on any thread.</summary>
     public static void WarmUp() => Parallel.Invoke(Fonts.WarmUp, SpritePicture.WarmUp);
@@ -25,6 +27,7 @@ public sealed class Renderer : IDisposable
     {
         var screen = new ScreenFit(_size = size);
         _list.Clear();
+        _stages.Sweep();
         _textures.BeginFrame(screen.PixelsPerUnit, (long)(size.X * size.Y));
         _painter.Paint(run, screen, Palette.Paper);
         _textures.EndFrame();
@@ -49,6 +52,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Has a tree's sprites painted before they are first shown: first the active ones, then the hidden.</summary>
     public void Prepare(SceneObject root, ScreenFit screen)
     {
+        _stages.Prepare(root);
         var images = root.GetAllBelow<Image>().Where(image => image.Sprite is not null);
         foreach (var image in images.OrderBy(image => !image.Owner.ActiveInHierarchy))
         {
@@ -65,5 +69,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Frees every texture that is not on screen.</summary>
     public void ReleaseUnused() => _textures.ReleaseUnused();
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _stages.Dispose();
+        _textures.Dispose();
+    }
 }

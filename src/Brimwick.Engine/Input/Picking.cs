@@ -25,7 +25,7 @@ public static class Picking
         (SceneObject? Object, float Distance) nearest = (null, float.MaxValue);
         if (stage.ActiveInHierarchy)
         {
-            Cast(stage, stage.WorldMatrix, ray, ref nearest);
+            Cast(stage, stage.WorldMatrix, ray, null, ref nearest);
         }
 
         return nearest.Object;
@@ -52,19 +52,27 @@ public static class Picking
             : null;
     }
 
-    private static void Cast(SceneObject node, in Matrix4x4 world, Ray ray, ref (SceneObject? Object, float Distance) nearest)
+    // Out of reach, hit boxes are gone, and a mesh stops the ray in the name of the nearest object that is in reach.
+    private static void Cast(
+        SceneObject node, in Matrix4x4 world, Ray ray, SceneObject? standIn, ref (SceneObject? Object, float Distance) nearest)
     {
         if (LetsPointerPass(node))
         {
             return;
         }
 
+        if (node.Get<Reach>() is { } reach)
+        {
+            standIn = reach.IsOpen ? null : standIn ?? node.Parent;
+        }
+
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IRayTarget target && Matrix4x4.Invert(world, out var inverse)
+            if (node.Components[i] is IRayTarget target && (standIn is null || target is not HitBox)
+                && Matrix4x4.Invert(world, out var inverse)
                 && target.Intersect(ray.Transformed(inverse)) is { } distance && distance < nearest.Distance)
             {
-                nearest = (node, distance);
+                nearest = (standIn ?? node, distance);
             }
         }
 
@@ -72,7 +80,7 @@ public static class Picking
         {
             if (node.Children[i] is { Active: true } child)
             {
-                Cast(child, child.LocalMatrix * world, ray, ref nearest);
+                Cast(child, child.LocalMatrix * world, ray, standIn, ref nearest);
             }
         }
     }

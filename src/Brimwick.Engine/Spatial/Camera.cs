@@ -12,7 +12,18 @@ public sealed class Camera : Component
     public float FocalLength { get; set => Change(ref field, value); } = 35;
 
     /// <summary>Without one the camera only marks a pose.</summary>
-    public RenderTexture? Target { get; set => Change(ref field, value); }
+    public RenderTexture? Target
+    {
+        get;
+        set
+        {
+            value?.Camera = this;
+            Change(ref field, value);
+        }
+    }
+
+    /// <summary>Lights the stage in place of the scene's settings, so that a close-up stays bright in a dark room.</summary>
+    public RenderSettings? OwnLight { get; init; }
 
     public Rgba Background { get; set => Change(ref field, value); } = Rgba.Clear;
 

@@ -13,6 +13,9 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, 
 
     public Bounds Bounds { get; } = Bounds.Around(positions);
 
+    /// <summary>Whether faces with these unit normals meet in an edge (of more than 42°) and not in a curve.</summary>
+    public static bool IsCrease(Vector3 a, Vector3 b) => Vector3.Dot(a, b) < 0.743f;
+
     public float? Intersect(Ray ray)
     {
         if (ray.Enter(Bounds) is null)

@@ -9,6 +9,9 @@ public sealed class RenderTexture(int side, int depthBits, int samples)
 
     public int Samples => samples;
 
+    /// <summary>The camera that has it as its target.</summary>
+    public Camera? Camera { get; internal set; }
+
     public bool IsReleased { get; private set; }
 
     /// <summary>Tells the host to free the pixels.</summary>

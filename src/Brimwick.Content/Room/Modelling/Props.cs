@@ -1,0 +1,54 @@
+using static Brimwick.Content.Room.Paints;
+using static Brimwick.Content.Room.Shapes;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>Small things that turn up all over the room.</summary>
+public static class Props
+{
+    /// <summary>Standing at height 0, its spine towards +z.</summary>
+    public static SceneObject Book(float thickness, float height, Material cover, float depth = 15) => Group(
+        Box(thickness, height, depth, cover).At(0, height / 2, 0),
+        Box(thickness - 1, 0.2f, depth - 1.5f, Paper).At(0, height, -0.5f),
+        Each([0.2f, 0.8f], share => Box(thickness * 0.6f, 0.9f, 0.2f, Paper.Uninked()).At(0, height * share, depth / 2)));
+
+    /// <summary>Facing +z, from a surface at z = 0.</summary>
+    public static SceneObject Knob(float radius, Material paint) => Group(
+        Disc(radius * 0.45f, radius, paint).At(0, 0, radius / 2),
+        Ball(radius, paint.Shiny()).Scaled(1, 1, 0.7f).At(0, 0, radius * 1.2f));
+
+    public static SceneObject Keyhole(float radius, Material plate) => Group(
+        Disc(radius, 0.6f, plate).At(0, 0, 0.3f),
+        Decal("room/marks#keyhole", radius * 1.8f).At(0, 0, 0.7f));
+
+    /// <summary>A screw with its head on a surface at z = 0, slotted or crossed.</summary>
+    public static SceneObject ScrewHead(float radius, bool crossed) => Group(
+        Disc(radius, radius * 0.4f, Silver).At(0, 0, radius * 0.2f),
+        Disc(radius * 0.4f, radius * 2, Steel).At(0, 0, -radius),
+        Each(crossed ? [20, 110] : [20],
+            degrees => Box(radius * 1.4f, radius * 0.28f, 0.1f, Ink.Uninked()).Turned(degrees).At(0, 0, radius * 0.4f)));
+
+    /// <summary>A six-sided bolt with its head on a surface at z = 0.</summary>
+    public static SceneObject BoltHead(float radius) => Group(
+        Cylinder(radius, radius * 0.7f, Brass, sides: 6).Turned(90, 0, 0).At(0, 0, radius * 0.35f),
+        Disc(radius * 0.45f, radius * 2, Steel).At(0, 0, -radius));
+
+    /// <summary>A key 12 long that points along +x, with the given bow at its origin.</summary>
+    public static SceneObject Key(SceneObject bow, Material metal) => Group(
+        bow,
+        Cutout("M1.5 .55 H9.5 V-2.6 H8.6 V-1.6 H7.8 V-2.2 H6.9 V-.55 H1.5Z", 0.6f, metal),
+        Slab(0.8f, 2, 1, metal, 0.35f).At(3.5f, 0, 0));
+
+    /// <summary>A screwdriver 20 long that points along +x.</summary>
+    public static SceneObject Screwdriver(Material grip, bool crossed) => Group(Group(
+        Lathe("M0 -10 Q1.9 -10 1.9 -8 V-3.5 Q1.1 -2.4 1.8 -1.4 V-.5", grip.Shiny()),
+        Cylinder(0.45f, 8, Silver).At(0, 3.5f, 0),
+        crossed
+            ? Each([0, 90], degrees => Cutout("M-.45 7 L-.8 8.2 L0 10 L.8 8.2 L.45 7Z", 0.3f, Silver).Turned(0, degrees, 0))
+            : Cutout("M-.45 7 L-1.1 8 L-.75 10 H.75 L1.1 8 L.45 7Z", 0.5f, Silver),
+        Disc(1.15f, 0.3f, Paper).At(0, -6.5f, 1.85f),
+        Each(crossed ? [0, 90] : [90], degrees => Box(1.4f, 0.32f, 0.1f, Ink.Uninked()).Turned(degrees).At(0, -6.5f, 2.05f))).Turned(-90));
+
+    /// <summary>An ink digit facing +z, on a square of the given side.</summary>
+    public static SceneObject Digit(int digit, float side) => Decal($"room/digits#d{digit}", side);
+}

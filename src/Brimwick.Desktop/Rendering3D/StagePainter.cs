@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Brimwick.Desktop.Rendering3D;
+
+/// <summary>The GL calls that put a composed frame, or a blurred copy of one, into the bound framebuffer.</summary>
+internal sealed class StagePainter : IDisposable
+{
+    private const float DotsAcross = 110;
+
+    private readonly GL _gl;
+    private readonly GlProgram _painted, _textured, _ink, _blur;
+    private readonly uint _layout, _vertexBuffer, _indexBuffer;
+
+    public unsafe StagePainter(GL gl)
+    {
+        _gl = gl;
+        _painted = new GlProgram(_gl, StageShaders.Vertex, StageShaders.Painted);
+        _textured = new GlProgram(_gl, StageShaders.Vertex, StageShaders.Textured);
+        _ink = new GlProgram(_gl, StageShaders.Vertex, StageShaders.Ink);
+        _blur = new GlProgram(_gl, StageShaders.BlurVertex, StageShaders.Blur);
+        _gl.BindVertexArray(_layout = _gl.GenVertexArray());
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = _gl.GenBuffer());
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = _gl.GenBuffer());
+        uint attribute = 0;
+        nint offset = 0;
+        foreach (int floats in StageVertex.Layout)
+        {
+            _gl.EnableVertexAttribArray(attribute);
+            _gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(StageVertex), offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public unsafe void Paint(StageFrame frame, SurfaceTextures textures, Rgba background, int side)
+    {
+        _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, frame.Indices, BufferUsageARB.StreamDraw);
+        foreach (var batch in frame.Batches)
+        {
+            var program = batch.IsInk ? _ink : batch.Picture is null ? _painted : _textured;
+            program.Use();
+            program.Set("dotPitch", side / DotsAcross);
+            if (batch.Picture is not null)
+                textures.Bind(batch.Picture);
+            _gl.Switch(EnableCap.Blend, batch.IsBlended);
+            _gl.DepthMask(!batch.IsBlended);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.End - batch.First), DrawElementsType.UnsignedInt, (void*)(batch.First * sizeof(int)));
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    /// <param name="sharp">The texture to copy.</param>
+    /// <param name="toLastFrame">Takes a point of the picture to where it was a frame ago.</param>
+    /// <param name="settings">How much of that way is smeared.</param>
+    public void Smear(uint sharp, Matrix4x4 toLastFrame, MotionBlur settings)
+    {
+        _blur.Use();
+        _blur.Set("toLastFrame", toLastFrame);
+        _blur.Set("intensity", settings.Intensity);
+        _blur.Set("longest", settings.Clamp);
+        _gl.BindTexture(TextureTarget.Texture2D, sharp);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach([_painted, _textured, _ink, _blur], program => program.Dispose());
+        _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
+        _gl.DeleteVertexArray(_layout);
+    }
+}

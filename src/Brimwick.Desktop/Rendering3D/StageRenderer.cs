@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Brimwick.Desktop.Rendering3D;
+
+/// <summary>Holds the pixels of the render textures, and redraws one only when it is shown and its shot has changed.</summary>
+internal sealed class StageRenderer : IDisposable
+{
+    private readonly GL _gl = GlLoader.Load();
+    private readonly StageFrame _frame = new();
+    private readonly Dictionary<RenderTexture, Target> _targets = [];
+    private readonly SurfaceTextures _textures;
+    private StagePainter? _painter;
+
+    // Shared by all cameras: they draw one after the other, and multisampled pixels take eight times the memory.
+    private Framebuffer? _workbench;
+    private Framebuffer? _unblurred;
+
+    public StageRenderer() => _textures = new SurfaceTextures(_gl);
+
+    /// <summary>How many pictures the workers have yet to paint.</summary>
+    public int Backlog => _textures.Backlog;
+
+    /// <summary>Has the pictures on a tree's meshes painted before they are first shown.</summary>
+    public void Prepare(SceneObject root) =>
+        root.GetAllBelow<MeshRenderer>().ForEach(renderer => _textures.Prepare(renderer.Material.BaseMap));
+
+    /// <summary>The GL texture with its camera's present picture, premultiplied and bottom row first; none without a camera.</summary>
+    public uint? TextureOf(RenderTexture texture)
+    {
+        if (!IsLive(texture))
+            return null;
+
+        var camera = texture.Camera!;
+        var shot = Shot.By(camera);
+        if (!_targets.TryGetValue(texture, out var target) || target.Shot != shot || target.IsBlurred)
+        {
+            using var context = new BorrowedContext(_gl);
+            target ??= _targets[texture] = new Target(texture, Framebuffer.Picture(_gl, texture.Side));
+            Draw(camera, shot, target);
+        }
+
+        return target.Picture.Texture;
+    }
+
+    /// <summary>Frees the textures that were released or whose scene has ended, and with a scene the pictures on its surfaces.</summary>
+    public void Sweep()
+    {
+        foreach (var (texture, target) in _targets)
+        {
+            if (IsLive(texture))
+                continue;
+
+            target.Picture.Dispose();
+            _targets.Remove(texture);
+            DropWorkbench();
+            if (texture.Camera is not { IsAlive: true })
+                _textures.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in _targets.Values)
+            target.Picture.Dispose();
+        DropWorkbench();
+        _textures.Dispose();
+        _painter?.Dispose();
+        _gl.Dispose();
+    }
+
+    private static bool IsLive(RenderTexture texture) => !texture.IsReleased && texture.Camera is { IsAlive: true };
+
+    private void Draw(Camera camera, Shot shot, Target target)
+    {
+        int side = target.Picture.Side;
+        if (_workbench?.Side != side)
+            DropWorkbench();
+        _painter ??= new StagePainter(_gl);
+        _workbench ??= Framebuffer.Workbench(_gl, target.Texture);
+
+        _frame.Compose(camera, shot.Lighting);
+        _workbench.Bind();
+        _painter.Paint(_frame, _textures, camera.Background, side);
+
+        var blur = camera.Owner.Get<PostVolume>()?.MotionBlur;
+        var sweep = blur is { Intensity: > 0, Clamp: > 0 } && target.Shot is { } earlier ? shot.SweepFrom(earlier) : null;
+        (target.Shot, target.IsBlurred) = (shot, sweep is not null);
+        if (sweep is null)
+        {
+            _workbench.ResolveInto(target.Picture);
+            return;
+        }
+
+        _workbench.ResolveInto(_unblurred ??= Framebuffer.Picture(_gl, side));
+        target.Picture.Bind();
+        _painter.Smear(_unblurred.Texture, sweep.Value, blur!);
+
+        // Should the camera stop here, one more frame has to take the smear away.
+        Run.Current.Invalidate();
+    }
+
+    private void DropWorkbench()
+    {
+        _workbench?.Dispose();
+        _unblurred?.Dispose();
+        (_workbench, _unblurred) = (null, null);
+    }
+
+    private sealed record Target(RenderTexture Texture, Framebuffer Picture)
+    {
+        public Shot? Shot { get; set; }
+
+        public bool IsBlurred { get; set; }
+    }
+}

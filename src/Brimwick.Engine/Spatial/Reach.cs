@@ -1,0 +1,10 @@
+namespace Brimwick.Engine;
+
+/// <summary>
+/// Lets a part of a stage that is always seen take the pointer only at times, such as from close by.
+/// Of several reaches above an object, the nearest decides.
+/// </summary>
+public sealed class Reach(params SceneObject[] whileActive) : Component
+{
+    public bool IsOpen => Array.Exists(whileActive, static place => place.ActiveInHierarchy);
+}
