@@ -1,0 +1,6 @@
+namespace EG;
+
+public sealed class UpdateBatch : Component
+{
+    public void RunBatch() => Log.Info("Batch Succeeded");
+}

@@ -1,0 +1,39 @@
+namespace EG;
+
+/// <summary>Runs after the lock and before the gimmick's own step. Each switch turns one step on.</summary>
+public sealed class GimmickPre : BaseGimmickCompanion
+{
+    public bool writeFlag;
+    public bool doGimmick;
+    public bool discardItem;
+    public bool callback;
+    public FlagEqualListGroup flagLists = [];
+    public ItemAmountListGroup discardItems = [];
+    public List<BaseGimmick> preGimmicks = [];
+    public EventList callbackEvent = [];
+
+    public void DoGimmick()
+    {
+        flagLists.SetMain(Root?.flagMain);
+        discardItems.SetMain(Root?.itemMain);
+        if (writeFlag)
+        {
+            flagLists.WriteAll();
+        }
+
+        if (doGimmick)
+        {
+            Trigger(preGimmicks);
+        }
+
+        if (discardItem)
+        {
+            discardItems.DiscardAll();
+        }
+
+        if (callback)
+        {
+            callbackEvent.Invoke();
+        }
+    }
+}
