@@ -39,7 +39,7 @@ public sealed class SwapGimmick : BaseGimmick
 
     private Swapper Swapper => Owner.Require<Swapper>();
 
-    private SwapGimmick? Partner => Swapper.GetPare()?.Owner.Get<SwapGimmick>();
+    private SwapGimmick? Partner => Swapper.pare?.Owner.Get<SwapGimmick>();
 
     public override PrefixType GetPrefixType() => PrefixType.SW__;
 
