@@ -9,6 +9,7 @@ namespace MY;
 /// </summary>
 public sealed class BineryConverter
 {
+    private const uint MinCapacity = 256;
     private const string ValueMap = "MY.ValueMap";
     private const string NumberMap = "MY.NumberMap";
     private const string TextPair = "MY.TextPair";
@@ -17,7 +18,7 @@ public sealed class BineryConverter
     private const string First = "first";
     private const string Second = "second";
 
-    /// <summary>The packed text. It covers the buffer's whole capacity, so zero bytes follow the message.</summary>
+    /// <summary>The packed text. Zero bytes follow the message, up to the next of 256, 512, 1024, … bytes.</summary>
     public string Serialize<T>(T obj)
     {
         using var buffer = new MemoryStream();
@@ -38,7 +39,8 @@ public sealed class BineryConverter
                 throw new NotSupportedException($"{typeof(T)} is no record payload.");
         }
 
-        return Convert.ToBase64String(buffer.GetBuffer());
+        buffer.SetLength(Math.Max(MinCapacity, BitOperations.RoundUpToPowerOf2((uint)buffer.Length)));
+        return Convert.ToBase64String(buffer.ToArray());
     }
 
     /// <exception cref="InvalidDataException">The text is damaged or holds another kind of payload.</exception>
