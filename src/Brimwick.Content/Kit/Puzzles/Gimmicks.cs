@@ -1,0 +1,158 @@
+using Cobbleton.Extra;
+using DT;
+using EG;
+using MY;
+
+namespace Brimwick.Content;
+
+/// <summary>
+/// The library's gimmicks as ready-named objects, for flat and solid rooms alike. A gimmick's object stands at its parent's
+/// origin and holds its looks, which catch the pointer for it. <see cref="Wiring"/> adds what follows a touch.
+/// </summary>
+public static class Gimmicks
+{
+    public static SceneObject Button(string name, SoundClip? sound, params SceneObject[] looks) =>
+        Named(name, new ButtonGimmick { buttonAudio = sound }).With(looks);
+
+    /// <summary>Something that is only there to be lived with: it answers a touch with a sound and a shake.</summary>
+    public static SceneObject Prop(SceneObject look, SoundClip sound, float reach = 3) =>
+        Button(look.Name, sound, look, Movie("Wobble", Wiring.Shake(look, reach)).As(out var wobble)).Plays(wobble, pause: false);
+
+    /// <summary>A lock and a post-action for other gimmicks to trigger: an "only if" in a chain.</summary>
+    public static SceneObject Relay(string name) => Named(name, new VoidGimmick());
+
+    /// <summary>An item lying about, gone once "Get" and its ID is true.</summary>
+    public static SceneObject Pickup(string item, params SceneObject[] looks) =>
+        Named(item, new ItemObtainGimmick { obtainItems = [item] }).With(looks);
+
+    /// <summary>An item lying about, gone once <paramref name="flag"/> is true.</summary>
+    public static SceneObject Pickup(string item, string flag, params SceneObject[] looks) =>
+        Named(item, new ItemObtainGimmick { obtainItems = [item], useCustomFlag = true, customFlag = flag }).With(looks);
+
+    public static SceneObject ShownWhen(FlagEqualListGroup all, params SceneObject[] looks) =>
+        Conditional(FlagActiveGimmick.ActiveType.Show, all).With(looks);
+
+    public static SceneObject HiddenWhen(FlagEqualListGroup all, params SceneObject[] looks) =>
+        Conditional(FlagActiveGimmick.ActiveType.Hide, all).With(looks);
+
+    /// <summary>
+    /// Turns <paramref name="area"/>, which must catch the pointer itself, into a place for an item.
+    /// <paramref name="attached"/> is the item in place, positioned like the area's siblings.
+    /// </summary>
+    public static SceneObject Socket(string flag, ItemUseGroup item, SceneObject area, SceneObject attached, bool takeBack = false)
+    {
+        string id = item.itemID.GetID();
+        area.Name = $"AI__{flag.Replace("Attach", "", StringComparison.Ordinal)}";
+        return area.With(
+            new AttachItemGimmick { attachFlag = flag, usableItems = [item], attachAudio = Sounds.Attach },
+            new DTAttachItemGimmickUI
+            {
+                attachMovie = [Motion.ScaleTo(attached, attached.LocalScale * 1.25f, 0.25f).From().Ease(Ease.OutBack)],
+            },
+            new SceneObject(id).At(-area.LocalPosition).With(
+                new RemoveGimmick
+                {
+                    attachFlag = flag,
+                    itemObtainGroup = id,
+                    obtainItem = takeBack,
+                    disableGimmick = !takeBack,
+                    removeAudio = Sounds.Detach,
+                },
+                attached));
+    }
+
+    /// <summary>Something that is there while the flag is true and comes off at a touch, after <paramref name="leaving"/> if given.</summary>
+    public static SceneObject Removable(string flag, SoundClip sound, SceneObject look, params Motion[] leaving) =>
+        Named(flag.Replace("Attach", "", StringComparison.Ordinal), new RemoveGimmick { attachFlag = flag, removeAudio = sound })
+            .With(leaving.Length == 0 ? [look] : [new DTRemoveGimmickUI { removeMovie = [.. leaving] }, look]);
+
+    /// <summary>A screw or bolt, facing along z, that spins out for the right tool and rattles for anything else.</summary>
+    public static SceneObject Screw(string flag, ItemUseGroup tool, SceneObject look, float reach = 3) =>
+        Removable(
+            flag,
+            Sounds.Screw,
+            look,
+            Motion.RotateBy(look, 720, 0.5f).Ease(Ease.InOutSine),
+            Motion.ScaleTo(look, look.LocalScale * 1.4f, 0.5f).Joined(),
+            Motion.ScaleTo(look, 0, 0.15f).Ease(Ease.InBack))
+        .Needs(tool)
+        .Rattles(look, Sounds.TouchMetal, reach);
+
+    /// <summary>Two looks of one thing, swapped by a touch; the flag is true while <paramref name="on"/> shows.</summary>
+    public static SwapPair Toggle(string flag, SceneObject off, SceneObject on, SoundClip? onSound = null, SoundClip? offSound = null)
+    {
+        var offSwapper = new Swapper { isOff = true, touchAction = BaseTouchAction.Touch, swapAudio = offSound };
+        var onSwapper = new Swapper { pare = offSwapper, touchAction = BaseTouchAction.Touch, swapAudio = onSound };
+        return new SwapPair(
+            Named($"{flag}_Off", new SwapGimmick { ignoreSync = true }).With(offSwapper, off),
+            Named($"{flag}_On", new SwapGimmick { priorityFlag = flag, autoUpdatePriorityFlag = true }).With(onSwapper, on));
+    }
+
+    /// <summary>A dial that goes round one step for each touch on <paramref name="area"/>, showing one face for each number.</summary>
+    public static SceneObject Dial(string flag, SceneObject area, IEnumerable<SceneObject> faces, SoundClip? sound = null)
+    {
+        var pages = new SceneObject("Faces").With(faces);
+        return Dial(flag, pages.Children.Count, area, new DefaultPagerUI { pagerRoot = pages }, sound, pages);
+    }
+
+    /// <summary>A dial that turns <paramref name="hand"/> by <paramref name="step"/> degrees for each touch on <paramref name="area"/>.</summary>
+    public static SceneObject Knob(string flag, int positions, SceneObject area, SceneObject hand, Vector3 step, SoundClip? sound = null) =>
+        Dial(flag, positions, area, new DTMotionPagerUI
+        {
+            resetMotion = [Motion.RotateTo(hand, hand.LocalEulerAngles, 0)],
+            nextMotion = [Motion.RotateBy(hand, step, 0.2f).Ease(Ease.OutBack)],
+            backMotion = [Motion.RotateBy(hand, -step, 0.2f).Ease(Ease.OutBack)],
+        }, sound, hand);
+
+    /// <summary>A dial with any presenter. The area lies in front of the looks and steps it forward.</summary>
+    public static SceneObject Dial(string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks)
+    {
+        presenter.nextBtn = new TouchActionGroup(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+        area.Name = "Next";
+        return Named(flag.Replace("Pager", "", StringComparison.Ordinal), new PagerGimmick { pagerFlag = flag })
+            .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound ?? Sounds.Dial, dialBackAudio = sound ?? Sounds.Dial }, presenter)
+            .With([.. looks, area]);
+    }
+
+    /// <summary>One key of a keypad whose flag keeps the last <paramref name="length"/> words.</summary>
+    public static SceneObject Key(string flag, string word, int length, SoundClip sound, params SceneObject[] looks) =>
+        Named(
+            $"{flag.Replace("Input", "", StringComparison.Ordinal)}_{word}",
+            new QueueInputGimmick { inputFlag = flag, inputWord = word, inputLength = length, inputAudio = sound }).With(looks);
+
+    /// <summary>Enters a dial's position into a code each time it is fed, lighting one marker for each digit.</summary>
+    public static SceneObject CodeInput(string flag, string dialFlag, params SceneObject[] markers) =>
+        Named(
+            flag.Replace("Input", "", StringComparison.Ordinal),
+            new FlagInputGimmick { inputFlag = flag, refFlag = dialFlag, inputLength = markers.Length, useReset = true, inputAudio = Sounds.Beep })
+        .With(new Main.DTFlagInputGimmickCounterUI { counterObjs = markers })
+        .With(markers);
+
+    /// <summary>An answer check: tried, it unlocks when the keys hold and the item, if any, is selected. Its looks then appear.</summary>
+    public static SceneObject Unlocker(string flag, FlagEqualListGroup keys, ItemUseGroup? item = null, params SceneObject[] looks) =>
+        Named(flag.Replace("Unlock", "", StringComparison.Ordinal), new UnlockerGimmick
+        {
+            unlockFlag = flag,
+            flagEquals = keys,
+            itemUseGroups = item is null ? [] : [item],
+            unlockAudio = Sounds.Unlock,
+        }).With(looks);
+
+    public static SceneObject Movie(string name, params Motion[] motions) => Named(name, new DTMovieGimmick { movie = [.. motions] });
+
+    /// <summary>A movie whose <paramref name="actors"/> are on stage only while it plays.</summary>
+    public static SceneObject Scene(string name, SceneObject[] actors, params Motion[] motions) =>
+        Named(name, new DTMovieGimmick { movie = [.. motions], showOnStart = true, hideOnEnd = true }).Hidden().With(actors);
+
+    /// <summary>A motion step that plays a sound.</summary>
+    public static Motion Sound(SoundClip clip) => Motion.Call(((AudioID)clip).Play);
+
+    /// <summary>A motion step that triggers a gimmick, such as a sound word. Nothing that must be saved belongs here.</summary>
+    public static Motion Cue(SceneObject gimmick) => Motion.Call(gimmick.Require<BaseGimmick>().DoGimmick);
+
+    /// <summary>An object for any gimmick, named with that gimmick's prefix.</summary>
+    public static SceneObject Named(string name, BaseGimmick gimmick) => new SceneObject(gimmick.GetPrefix() + name).With(gimmick);
+
+    private static SceneObject Conditional(FlagActiveGimmick.ActiveType type, FlagEqualListGroup all) =>
+        Named(all.GetIDsList()[0].GetID(), new FlagActiveGimmick { type = type, factorFlags = all });
+}
