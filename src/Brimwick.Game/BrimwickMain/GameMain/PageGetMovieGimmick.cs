@@ -65,10 +65,10 @@ public sealed class PageGetMovieGimmick : BaseExtraGimmick
     private void SetStage(int pageNum)
     {
         GetGameToucher().DisableTouch(hideViewUI: false);
-        bg.Require<CanvasGroup>().Alpha = 0;
+        bg.SetAlpha(0);
         bg1.Turned(0);
         page.At(0, 1200).Scaled(1).Require<Image>().Sprite = pageSprs[pageNum - FirstWonPage];
-        showBtnEffect.Scaled(0).Require<CanvasGroup>().Alpha = 1;
+        showBtnEffect.Scaled(0).SetAlpha(1);
         Owner.SetActive(true);
         pageGetAudio.Play();
     }

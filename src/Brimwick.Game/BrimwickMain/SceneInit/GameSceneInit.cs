@@ -1,0 +1,104 @@
+using EG;
+using MY;
+
+namespace Brimwick.Main;
+
+/// <summary>The root of the comic's scene, for the main story and for the extra story's visit alike.</summary>
+public sealed class GameSceneInit : BaseStorySceneInit
+{
+    public required GameTipsViewer gameTipsViewer;
+    public required DebugContinue debugContinue;
+    public required PageGimmick page1;
+
+    private static bool IsVisit => GameStatus.IsExMainRoom();
+
+    protected override bool IsFreshStart => !GameEntry.GetIsContinue() && !IsVisit && !debugContinue.GetUseContinue();
+
+    public void ShowTipsOnce()
+    {
+        var preferences = Run.Current.Preferences;
+        if (preferences.GetInt(StaticValue.SHOW_TIPS) != 0)
+        {
+            return;
+        }
+
+        preferences.SetInt(StaticValue.SHOW_TIPS, 1);
+        gameTipsViewer.DisplayOn();
+        gameTipsViewer.ShowPage2();
+    }
+
+    /// <summary>Marks the slot cleared at once, then fades to white and leaves.</summary>
+    public void FinishGame()
+    {
+        MarkCleared();
+        GetSceneToucher().DisableTouch();
+        new Sequence().Wait(.5f).Append(fadeWhite.TweenAlpha(1, 1)).Wait(.5f).Call(IsVisit ? GotoExRoom : GotoEndingScene).Play(this);
+    }
+
+    public void GotoEndingScene() => LeaveForward(SceneName.BW_ClearScene);
+
+    /// <summary>Ends a visit by continuing the extra game it came from, whose scene then clears the visit switch.</summary>
+    public void GotoExRoom()
+    {
+        GameEntry.SetGameDefaults(isContinue: true, GameStatus.ConvertToExSaveSlotNo(SaveNo));
+        LeaveForward(SceneName.BW_EX_LoadingScene);
+    }
+
+    /// <inheritdoc cref="GotoExRoom"/>
+    public void GoToExtraRoom() => GotoExRoom();
+
+    public void BackToHome() => LeaveBack(IsVisit ? SceneName.BW_EX_TitleScene : SceneName.BW_TitleScene);
+
+    protected override void DoInit()
+    {
+        GetLocalizer().LocalizeAll();
+        playerData.StartPlayTime(IsVisit ? GameStatus.ConvertToExSaveSlotNo(SaveNo) : SaveNo);
+        if (!IsVisit)
+        {
+            playerData.SaveIsLatest(SaveNo);
+        }
+
+        StartCovered();
+        if (!IsVisit)
+        {
+            pieceMain.Hide();
+            debugContinue.ContinueGame();
+            debugContinue.Sync();
+        }
+        else if (!GameEntry.GetIsContinue())
+        {
+            egMain.GetFlagMain().RewriteFlags(new DefaultFlagCleared());
+            egMain.GetViewMain().GetCurrentView().Owner.EGSync();
+        }
+
+        GetSceneMover().SetEnterCompleteAction(StartGameStartMovie);
+    }
+
+    protected override void StartGameStartMovie()
+    {
+        if (IsFreshStart)
+        {
+            page1.PrepareShowPageMovie();
+        }
+
+        base.StartGameStartMovie();
+    }
+
+    protected override void OnRevealed()
+    {
+        if (IsFreshStart)
+        {
+            page1.PlayNewPageMovie(CompleteGameStartMovie);
+        }
+        else
+        {
+            CompleteGameStartMovie();
+        }
+    }
+
+    private void CompleteGameStartMovie()
+    {
+        Ads.Get.SetBanner();
+        ShowTipsOnce();
+    }
+}
