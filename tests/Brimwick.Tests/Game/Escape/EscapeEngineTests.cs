@@ -215,7 +215,7 @@ public class EscapeEngineTests
     {
         using var room = new FixtureRoom(() =>
         [
-            Gimmicks.Pickup("Sword", "PagerDial", Square()),
+            Gimmicks.Pickup("Sword", "GetKey", Square()).Writes("PagerDial"),
             new SceneObject("Lever").With(new ButtonGimmick()).Writes("Pulled").MovesTo("Attic").Refreshes(Square("Stray")),
             Gimmicks.Named("Slot", new AttachItemGimmick { usableItems = [Use.Up("Coin")] }),
         ]);
@@ -223,7 +223,7 @@ public class EscapeEngineTests
         Assert.Equal(
             [
                 "IO__Sword (ItemObtainGimmick): obtainItems: there is no item Sword",
-                "IO__Sword (ItemObtainGimmick): customFlag: フラグキー PagerDial の型が合わないよ",
+                "IO__Sword (GimmickPost): flagLists: フラグキー PagerDial の型が合わないよ",
                 "Lever (ButtonGimmick): the name lacks the prefix BT__",
                 "Lever (GimmickPost): flagLists: フラグキー Pulled がないよ",
                 "Lever (GimmickPost): viewID: there is no view Attic",
