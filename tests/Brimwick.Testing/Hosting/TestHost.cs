@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimwick.Testing;
 
 /// <summary>
@@ -24,6 +26,9 @@ public sealed class TestHost : IHost, IDisposable
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>Raised with a scene built for a background load, before any of it runs.</summary>
+    public event Action<SceneObject>? Built;
 
     /// <summary>Raised with the target and the canvas point just before the pointer goes down.</summary>
     public event Action<SceneObject?, Vector2>? Pressing;
@@ -94,7 +99,7 @@ public sealed class TestHost : IHost, IDisposable
     }
 
     /// <summary>Steps until the condition holds, and returns the game seconds that took.</summary>
-    public float WaitUntil(Func<bool> condition, float timeout = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public float WaitUntil(Func<bool> condition, float timeout = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int frames = 0;
         for (; !condition(); frames++)
@@ -187,7 +192,12 @@ public sealed class TestHost : IHost, IDisposable
 
     void IHost.Write(LogLevel level, string message) => Logs.Add((level, message));
 
-    IScenePreload IHost.Preload(Func<SceneObject> build) => new FinishedPreload(build());
+    IScenePreload IHost.Preload(Func<SceneObject> build)
+    {
+        var root = build();
+        Built?.Invoke(root);
+        return new FinishedPreload(root);
+    }
 
     // With nothing drawn or sounded, this host holds no assets.
     void IHost.ReleaseUnusedAssets() { }

@@ -1,0 +1,31 @@
+using DT;
+using Brimwick.Main;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>The comic's sound words: a burst with a word in the player's language that pops up and goes again.</summary>
+public static class SoundWords
+{
+    /// <summary>A gimmick that shows one of the words, at random, each time it is triggered.</summary>
+    public static SceneObject At(Vector2 place, float width, params Words[] words)
+    {
+        SceneObject[] movies = [.. words.Select((word, index) => Pop(word, width, index % 2 == 0 ? 8 : -8))];
+        return Gimmicks.Named("SoundWord", new OnomatopoeiaGimmick { movies = [.. movies.Select(movie => movie.Require<EG.BaseMovieGimmick>())] })
+            .At(place)
+            .With(movies);
+    }
+
+    private static SceneObject Pop(Words word, float width, float tilt)
+    {
+        var burst = new SceneObject("Burst").Sized(width, width * 0.68f).Turned(tilt).With(
+            new Image(Art.Get("comic/sound-word")) { RaycastTarget = false },
+            Ui.Text(word, width * 0.2f, width * 0.62f, width * 0.26f, bold: true));
+        return Gimmicks.Scene(
+            word.En,
+            [burst],
+            Motion.ScaleTo(burst, 0.2f, 0),
+            Motion.ScaleTo(burst, 1, 0.18f).Ease(Ease.OutBack),
+            Motion.Wait(0.5f),
+            Motion.ScaleTo(burst, 0, 0.12f).Ease(Ease.InBack));
+    }
+}

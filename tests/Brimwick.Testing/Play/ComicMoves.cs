@@ -1,0 +1,38 @@
+using System.Globalization;
+using Brimwick.Main;
+
+namespace Brimwick.Testing;
+
+/// <summary>Getting about in the comic.</summary>
+public static class ComicMoves
+{
+    /// <summary>Shows a page whole.</summary>
+    public static void TurnTo(this Player player, int page)
+    {
+        player.CloseCloseUp();
+        if (CurrentPage(player).OnFocusPanel())
+        {
+            player.Click("BackArrow");
+        }
+
+        for (int at; (at = int.Parse(player.View["Page".Length..], CultureInfo.InvariantCulture)) != page;)
+        {
+            player.Click(at < page ? "RightArrow" : "LeftArrow");
+        }
+    }
+
+    /// <summary>Zooms onto a panel, from wherever the player is.</summary>
+    public static void Zoom(this Player player, int page, string panel)
+    {
+        player.CloseCloseUp();
+        string path = $"V__Page{page}/EX__{panel}";
+        if (player.View != $"Page{page}" || !player.Host.Find(path).Require<PanelGimmick>().OnFocus())
+        {
+            player.TurnTo(page);
+            player.Click($"{path}/Focus");
+        }
+    }
+
+    private static PageGimmick CurrentPage(Player player) =>
+        player.Game!.GetViewMain().GetCurrentView().Owner.Require<ViewUnitUI>().GetPageGimmick();
+}

@@ -1,0 +1,8 @@
+namespace Brimwick.Testing;
+
+internal static class Page4Steps
+{
+    public static Step[] All { get; } =
+    [
+    ];
+}

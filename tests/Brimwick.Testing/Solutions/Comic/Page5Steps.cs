@@ -1,0 +1,8 @@
+namespace Brimwick.Testing;
+
+internal static class Page5Steps
+{
+    public static Step[] All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Brimwick.Testing;
+
+internal static class Page6Steps
+{
+    public static Step[] All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Brimwick.Testing;
+
+internal static class VisitSteps
+{
+    public static Step[] All { get; } =
+    [
+    ];
+}

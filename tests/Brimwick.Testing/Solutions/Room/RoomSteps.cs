@@ -1,0 +1,8 @@
+namespace Brimwick.Testing;
+
+internal static class RoomSteps
+{
+    public static Step[] All { get; } =
+    [
+    ];
+}
