@@ -25,23 +25,22 @@ public static class Aim
     /// <summary>Why the object cannot be clicked.</summary>
     public static string Obstacle(Run run, SceneObject target)
     {
-        for (var node = target; node is not null; node = node.Parent)
+        if (Shield(target) is { } shield)
         {
-            if (!node.Active)
-            {
-                return $"{target.Path} is hidden, because {node.Name} is switched off.";
-            }
-
-            if (node.Get<CanvasGroup>() is { BlocksRaycasts: false } || node.Get<UiRaycaster>() is { Enabled: false })
-            {
-                return $"{target.Path} is out of reach, because touch is off on {node.Name}.";
-            }
+            return shield.Active
+                ? $"{target.Path} is out of reach, because touch is off on {shield.Name}."
+                : $"{target.Path} is hidden, because {shield.Name} is switched off.";
         }
 
         return Extent(run, target) is not { } extent ? $"{target.Path} has nothing on the screen that catches the pointer."
             : Picking.Pick(run, (extent.Min + extent.Max) / 2) is { } cover ? $"{target.Path} is covered by {cover.Path}."
             : $"{target.Path} is masked or out of reach.";
     }
+
+    private static SceneObject? Shield(SceneObject? node) =>
+        node is null || !node.Active || node.Get<CanvasGroup>() is { BlocksRaycasts: false } || node.Get<UiRaycaster>() is { Enabled: false }
+            ? node
+            : Shield(node.Parent);
 
     private static IEnumerable<Vector2> Hits(Run run, SceneObject target, (Vector2 Min, Vector2 Max) extent)
     {
@@ -53,7 +52,7 @@ public static class Aim
 
     private static (Vector2 Min, Vector2 Max)? Extent(Run run, SceneObject target)
     {
-        if (!target.ActiveInHierarchy)
+        if (Shield(target) is not null)
         {
             return null;
         }

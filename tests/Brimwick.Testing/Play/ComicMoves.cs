@@ -12,12 +12,12 @@ public static class ComicMoves
         player.CloseCloseUp();
         if (CurrentPage(player).OnFocusPanel())
         {
-            player.Click("BackArrow");
+            player.Click("Arrows/Back");
         }
 
         for (int at; (at = int.Parse(player.View["Page".Length..], CultureInfo.InvariantCulture)) != page;)
         {
-            player.Click(at < page ? "RightArrow" : "LeftArrow");
+            player.Click(at < page ? "Arrows/Right" : "Arrows/Left");
         }
     }
 

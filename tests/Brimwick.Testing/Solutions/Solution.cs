@@ -1,3 +1,5 @@
+using Brimwick.Content.Shell;
+
 namespace Brimwick.Testing;
 
 /// <summary>Both stories' solutions, each in the order a player would go.</summary>
@@ -12,6 +14,8 @@ public static class Solution
         .. Page5Steps.All,
         .. Page6Steps.All,
     ];
+
+    public static int Length(Story story) => story == Story.Main ? Comic.Length : RoomSteps.All.Length + VisitSteps.All.Length;
 
     /// <summary>The steps of the room the player is in.</summary>
     public static IEnumerable<Step> StepsFor(Player player) =>

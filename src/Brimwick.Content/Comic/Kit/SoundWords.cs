@@ -19,7 +19,7 @@ public static class SoundWords
     {
         var burst = new SceneObject("Burst").Sized(width, width * 0.68f).Turned(tilt).With(
             new Image(Art.Get("comic/sound-word")) { RaycastTarget = false },
-            Ui.Text(word, width * 0.2f, width * 0.62f, width * 0.26f, bold: true));
+            Ui.Text(word, Lettering.Display with { Size = width * 0.19f }, width * 0.66f, width * 0.28f));
         return Gimmicks.Scene(
             word.En,
             [burst],

@@ -1,0 +1,20 @@
+using Brimwick.Content.Shell;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>Everything that can be carried in the comic.</summary>
+internal static class ComicItems
+{
+    public static List<StoryItem> Build(ComicStage stage) =>
+    [
+        // Pages 1, 2 and 5.
+
+        // Pages 3 and 4.
+
+        // Page 6.
+    ];
+
+    /// <summary>An item that always looks the same.</summary>
+    public static StoryItem Plain(string id, string file, Words name) =>
+        new(id, name, Sheet.Item(file).Layer("item"), Sheet.Item(file).Layer("item"));
+}

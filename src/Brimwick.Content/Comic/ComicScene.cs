@@ -1,0 +1,46 @@
+using Brimwick.Content.Shell;
+using Brimwick.Main;
+using MY;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>The main story's game scene: the comic book in the game frame.</summary>
+public static class ComicScene
+{
+    public static SceneObject Build()
+    {
+        var stage = new ComicStage();
+        var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
+        var frame = new GameFrame(Story.Main, ComicItems.Build(stage), ComicHints.Build(), new DefaultFlag(), "Page1", screen, new Main.ItemDetailUI());
+
+        var buttons = new PageMoveGimmick
+        {
+            lBtn = frame.LeftArrow.Require<ETButton>(),
+            rBtn = frame.RightArrow.Require<ETButton>(),
+            bBtn = frame.BackArrow.Require<ETButton>(),
+            unlockedFlag = "UnlockedPage",
+        };
+        ComicPage[] pages =
+        [
+            Page1.Build(stage), Page2.Build(stage), Page3.Build(stage), Page4.Build(stage),
+            Page5.Build(stage), Page6.Build(stage), Page7.Build(stage),
+        ];
+        frame.Views.With(pages.Select((page, index) => page.Build(index + 1, buttons)));
+        var pageGet = PageGetMovie.Build(frame, buttons);
+
+        var root = new GameSceneInit
+        {
+            egMain = frame.EgMain,
+            gameConfig = frame.Config,
+            gameTipsViewer = frame.Tips,
+            pieceMain = frame.Pieces,
+            debugContinue = new DebugContinue(),
+            playerData = frame.PlayerData,
+            avantViewer = frame.Intro,
+            fadeWhite = frame.WhiteCover,
+            page1 = frame.Views.Children[0].Require<ViewUnitUI>().GetPageGimmick(),
+        };
+        stage.Finish(new(frame, root, pageGet));
+        return frame.Build(root, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));
+    }
+}

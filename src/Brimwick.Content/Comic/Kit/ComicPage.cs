@@ -1,0 +1,32 @@
+using Brimwick.Main;
+using EG;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>A page of the comic: one view of the main story. Its panels first appear in the order given.</summary>
+public sealed record ComicPage(params ComicPanel[] Panels)
+{
+    public const int Count = 7;
+
+    public static Vector2 Size { get; } = new(1024, 1280);
+
+    /// <summary>Drawn over the panels and their borders, unclipped, for things that cross from one to another. It takes no touches.</summary>
+    public SceneObject[] Overlay { get; init; } = [];
+
+    /// <summary>A point of a page's drawing in the page's own coordinates.</summary>
+    public static Vector2 Point((float X, float Y) point) => new(point.X - Size.X / 2, Size.Y / 2 - point.Y);
+
+    internal SceneObject Build(int number, PageMoveGimmick buttons)
+    {
+        var page = new PageGimmick { pageNum = (uint)number, pageMoveGimmick = buttons };
+        return new SceneObject($"V__{ViewID(number)}").With(
+            new ViewUnit { leftView = ViewID(number - 1), rightView = ViewID(number + 1) },
+            new ViewUnitUI { pageGimmick = page },
+            new CanvasGroup(),
+            new SceneObject("Zoom").With(
+                Gimmicks.Named("Page", page).With(Panels.Select(panel => panel.Build())),
+                new SceneObject("Overlay").With(new CanvasGroup { BlocksRaycasts = false }).With(Overlay)));
+    }
+
+    private static string ViewID(int number) => number is >= 1 and <= Count ? $"Page{number}" : "";
+}

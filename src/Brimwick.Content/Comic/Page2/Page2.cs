@@ -1,0 +1,10 @@
+using Brimwick.Content.Shell;
+
+namespace Brimwick.Content.Comic;
+
+internal static class Page2
+{
+    public static ComicPage Build(ComicStage stage) => new();
+
+    public static StoryHint[] Hints() => [];
+}

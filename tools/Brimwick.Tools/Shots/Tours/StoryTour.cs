@@ -1,0 +1,20 @@
+using Brimwick.Content.Shell;
+
+namespace Brimwick.Tools;
+
+/// <summary>A picture after every step of a story's solution.</summary>
+internal abstract class StoryTour(Story story) : Tour
+{
+    protected override void Walk()
+    {
+        var play = new Playthrough(story, Launch());
+        play.StepDone += step => Shoot(step.ID);
+        play.Start();
+        Shoot("start");
+        play.Finish();
+    }
+}
+
+internal sealed class MainTour() : StoryTour(Story.Main);
+
+internal sealed class ExtraTour() : StoryTour(Story.Extra);
