@@ -1,3 +1,6 @@
+using System.Globalization;
+using Brimwick.Content.Shell;
+
 namespace Brimwick.Tools;
 
 /// <summary>A command's words, and its options of the form <c>--name value</c>.</summary>
@@ -24,4 +27,16 @@ internal sealed class Arguments
     public string? Word(int index) => _words.ElementAtOrDefault(index);
 
     public string? Option(string name) => _options.GetValueOrDefault(name);
+
+    public int Number(string name, int fallback) =>
+        Option(name) is not { } text ? fallback
+        : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number
+        : throw new UsageException($"--{name} takes a whole number.");
+
+    public static Story ParseStory(string? word) => word switch
+    {
+        "main" => Story.Main,
+        "extra" => Story.Extra,
+        _ => throw new UsageException("The stories are main and extra."),
+    };
 }
