@@ -15,6 +15,10 @@ public static class Solution
         .. Page6Steps.All,
     ];
 
+    /// <summary>The labels of the developer save points, from the start of the story on.</summary>
+    public static List<string> SavePoints(Story story) =>
+        story == Story.Main ? new Main.DebugContinue().savePointList : new Extra.DebugContinue().savePointList;
+
     public static int Length(Story story) => story == Story.Main ? Comic.Length : RoomSteps.All.Length + VisitSteps.All.Length;
 
     /// <summary>The steps of the room the player is in.</summary>
