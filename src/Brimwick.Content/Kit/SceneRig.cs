@@ -1,0 +1,53 @@
+using DT;
+using MY;
+
+namespace Brimwick.Content;
+
+/// <summary>What every scene stands on: its mover, touch switch, language, sound player and canvas.</summary>
+public sealed class SceneRig
+{
+    private readonly UiRaycaster _touch = new();
+
+    public Audio Audio { get; } = new();
+
+    public BaseLocalizer Localizer { get; init; } = new Brimwick.Localizer();
+
+    /// <summary>Loops for as long as the scene lasts.</summary>
+    public SoundClip? Music { get; init; }
+
+    /// <summary>A sheet of colour over the whole screen, opaque until it is faded. It never stops the pointer.</summary>
+    public static CanvasGroup Curtain(string name, Rgba color) => Ui.Fill(name, color).Filling().Add(new CanvasGroup());
+
+    /// <summary>A scene movie that lifts a curtain on the way in and drops it on the way out.</summary>
+    public static DTSceneMovie Fading(CanvasGroup curtain, float seconds = 0.4f) => new()
+    {
+        enterFromBack = [Motion.FadeTo(curtain.Owner, 0, seconds)],
+        enterFromNext = [Motion.FadeTo(curtain.Owner, 0, seconds)],
+        exitToNext = [Motion.FadeTo(curtain.Owner, 1, seconds)],
+        exitToBack = [Motion.FadeTo(curtain.Owner, 1, seconds)],
+    };
+
+    /// <summary>The finished scene, with <paramref name="content"/> on its canvas, back to front.</summary>
+    public SceneObject Build(string name, BaseSceneInit init, BaseSceneMovie? movie, params IEnumerable<ISceneNode> content)
+    {
+        (init.baseAudio, init.localizer) = (Audio, Localizer);
+        var root = new SceneObject(name).With(
+            init,
+            new SceneMover(),
+            new SceneToucher { targetGraphicRaycasters = [_touch] },
+            Localizer,
+            new SceneObject("Audio").With(Audio),
+            new SceneObject("Canvas").With(new Canvas(), _touch).With(content));
+        if (movie is not null)
+        {
+            root.Add(movie);
+        }
+
+        if (Music is not null)
+        {
+            root.With(new BgmPlayer { audioID = Music }.As(out var music), new SetUpEvent { OnSetUp = [music.PlayBgm] });
+        }
+
+        return root;
+    }
+}

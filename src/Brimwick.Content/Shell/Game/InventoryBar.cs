@@ -1,0 +1,77 @@
+using EG;
+
+namespace Brimwick.Content.Shell;
+
+/// <summary>The scrolling bar of things carried.</summary>
+internal static class InventoryBar
+{
+    private const int SlotSpacing = 164;
+    private const float VisibleWidth = 990;
+    private const float IconScale = 132 / StoryItem.Side;
+    private static readonly Vector2 SlotSize = new(164, 172);
+
+    /// <summary>The item manager, on the bar's object.</summary>
+    public static ItemMain Build(IEnumerable<StoryItem> items, ItemDetail closeUps)
+    {
+        var slots = new SceneObject("Slots").With(items.Select(Slot));
+
+        // Taller than the bar, since a chosen item rises out of it.
+        var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, 0).With(
+            new Mask(),
+            new ScrollArea { Content = slots },
+            new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
+            slots);
+
+        return new SceneObject("Inventory").With(
+            new UnitGetter { unitRoot = slots },
+            new Brimwick.ItemListUI { scroll = scroll, content = slots, unitRectSize = SlotSpacing, contentMargin = -60 },
+            Windows.Card(1052, 244),
+            Ui.Tag(new("もちもの", "Items"), Palette.Mint, 170).At(-400, 118).Scaled(0.85f),
+            scroll).Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
+    }
+
+    private static SceneObject Slot(StoryItem item)
+    {
+        SceneObject[] copies = [.. item.MoreIcons.Prepend(item.Icon).Select(icon => new SceneObject("Copy").With(
+            new SceneObject("Fit").Scaled(IconScale).With(icon)))];
+        var sparkles = new ParticleEffect(Art.Get("shell/paper#sparkle")) { Radius = 130, ParticlesPerBurst = 10, Tints = [Palette.Gold, Rgba.White] };
+
+        return new SceneObject($"I__{item.ID}").Sized(SlotSize).With(
+            new TouchArea(),
+            new ItemUnit(),
+            Ui.Paper("burst", 290, 290).Hidden().With(new CanvasGroup()).As(out var burst),
+            new SceneObject("Prompt").Sized(SlotSize.X, 44).At(0, -66).As(out var promptMask).With(
+                new Mask(),
+                new SceneObject("Look").As(out var prompt).With(
+                    Ui.Icon("look", 36).At(-50, 0),
+                    Ui.Text(new("調べる", "Look"), Lettering.Small with { Size = 28, FlushLeft = true }, 100, 42).At(24, 0))),
+            new SceneObject("Panel").As(out var panel).With(
+                Ui.Picture(Cut("panel-odd")).Sized(SlotSize).As(out var paper),
+                new SceneObject("Icon").With(new CanvasGroup { BlocksRaycasts = false }).With(copies).As(out var icons),
+                Ui.Picture(Cut("frame-odd")).Sized(SlotSize).As(out var frame),
+                Ui.Tag(Words.Same("NEW"), Palette.Gold, 120).At(-30, 72).Turned(8).Scaled(0.75f).With(new CanvasGroup()).As(out var news)),
+            new SceneObject("Sparkles").Sized(40, 40).With(sparkles),
+            new Brimwick.ItemUnitUI
+            {
+                panelSpr = Cut("panel-odd"),
+                panelSpr2 = Cut("panel-even"),
+                frameSpr = Cut("frame-odd"),
+                frameSpr2 = Cut("frame-even"),
+                selectSpr = Cut("selected-odd"),
+                selectSpr2 = Cut("selected-even"),
+                panel = panel,
+                selectTextMask = promptMask,
+                selectText = prompt,
+                icon = icons,
+                newText = news,
+                newEffect = burst,
+                frameImg = frame.Require<Image>(),
+                panelMaskImg = paper.Require<Image>(),
+                newParticle = sparkles,
+                useMultiple = copies.Length > 1,
+                multipleObjs = [.. copies],
+            });
+    }
+
+    private static Sprite Cut(string name) => Art.Get($"shell/inventory#{name}");
+}

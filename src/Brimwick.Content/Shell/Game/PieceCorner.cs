@@ -1,0 +1,72 @@
+using MY;
+
+namespace Brimwick.Content.Shell;
+
+/// <summary>The button and the window of the last page's ten torn pieces.</summary>
+internal static class PieceCorner
+{
+    private const float PageScale = 0.7f;
+
+    /// <summary>How much further apart than in the whole page the loose pieces lie.</summary>
+    private const float Spread = 1.17f;
+
+    /// <summary>The height at which the collection starts its "+1".</summary>
+    private const float PlusOneStart = 604;
+
+    /// <param name="story">Decides what the mended page invites the player to do.</param>
+    /// <param name="buttonPlace">Where the button lies.</param>
+    /// <param name="pickupPlace">Goes over the mended page, in that page's own coordinates.</param>
+    public static PieceMain Build(Story story, Vector2 buttonPlace, SceneObject pickupPlace)
+    {
+        var numbers = Enumerable.Range(1, 10).ToArray();
+        SceneObject[] pieces = [.. numbers.Select(k => Ui.Picture($"shell/pieces#piece{k}"))];
+        SceneObject[] gaps = [.. numbers.Select(k => Ui.Picture($"shell/pieces#gap{k}"))];
+        SceneObject[] places = [.. pieces.Select(piece => new SceneObject("Place").At(piece.Require<Image>().Sprite!.Offset))];
+        SceneObject[] loose = [.. places.Select((place, i) =>
+            new SceneObject($"Piece{i + 1}").At(place.LocalPosition * Spread).Turned(i % 3 * 2.5f - 2.5f).With(gaps[i], pieces[i]))];
+        Words invitation = story == Story.Main
+            ? new("ページをタップして手に入れよう！", "Tap the page to take it!")
+            : new("マンガの中へ持っていこう！", "Now take it into the comic!");
+
+        var viewer = new Viewer { openAudio = Sounds.Open, closeAudio = Sounds.Close };
+        var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1280).At(0, 270).With(
+            new SceneObject("Page").At(-6, 14).Scaled(PageScale).With(places).With(loose),
+            Ui.Picture("shell/numbers#n0").Sized(84, 84).At(-70, -566).As(out var count),
+            Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, -566),
+            new SceneObject("Mended").At(-6, 14).As(out var mended).With(
+                new Mask(),
+                Ui.Fill("Paper", Palette.Paper).Sized(900, 1150).At(0, -50),
+                Ui.Picture("comic/page7/whole#page").Scaled(PageScale).With(Ui.Paper("border", 1036, 1292), pickupPlace),
+                Ui.Text(invitation, Lettering.Strong, 840, 70).At(0, -540)),
+            Ui.Paper("disc", 0, 0).With(new CanvasGroup()).As(out var glow)), viewer);
+
+        var (open, close) = (Art.Get("shell/piece-button#open"), Art.Get("shell/piece-button#close"));
+        var button = Buttons.Squashing("OpenPieces", Ui.Picture(open).As(out var face)).At(buttonPlace);
+        window.Require<ViewerTouchUI>().toggleUI = [button.Touch()];
+        var corner = new SceneObject("PieceCorner").With(
+            window,
+            button,
+            new SceneObject("Gain").At(buttonPlace + new Vector2(0, 90 - PlusOneStart)).With(
+                new SceneObject("PlusOne").As(out var plusOne).With(new CanvasGroup { Alpha = 0 }, (Lettering.Display with { Color = Palette.Gold }).Label("+1"))));
+
+        return corner.Add(new PieceMain
+        {
+            pieceRoot = corner,
+            pieceViewer = viewer,
+            pieceBtn = face,
+            piecesSpr = open,
+            closeSpr = close,
+            plusOne = plusOne,
+            complete = mended,
+            completeEffect = glow,
+            getPieceAudio = Sounds.PieceGet,
+            combinePieceAudio = Sounds.PiecesCombine,
+            amountImg = count.Require<Image>(),
+            numbersSprs = [.. numbers.Prepend(0).Select(n => Art.Get($"shell/numbers#n{n}"))],
+            pieces = [.. pieces],
+            piecesBorder = [.. gaps],
+            piecesParent = [.. loose],
+            piecesCombineRef = [.. places],
+        });
+    }
+}
