@@ -14,7 +14,9 @@ public static class BrimwickGame
         [ConsentScene.Name] = ConsentScene.Build,
         [nameof(SceneName.BW_TitleScene)] = MainTitleScene.Build,
         [nameof(SceneName.BW_LoadingScene)] = () => LoadingScene.Build(Story.Main),
+        [nameof(SceneName.BW_GameScene)] = Comic.ComicScene.Build,
         [nameof(SceneName.BW_EX_LoadingScene)] = () => LoadingScene.Build(Story.Extra),
+        [nameof(SceneName.BW_EX_ClearScene)] = ExtraClearScene.Build,
     };
 
     public static Run Start(IHost host) => Start(host, Scenes);

@@ -17,7 +17,7 @@ internal static class PageGetMovie
                 Ui.Picture("comic/page-get#page-2").As(out var page)),
             Ui.Picture("comic/page-get#ring").At(atButton).With(new CanvasGroup()).As(out var ring),
             new SceneObject("Sparks").At(atButton).Sized(44, 44).With(
-                new ParticleEffect(Art.Get("shell/icons#sparkle")) { Radius = 240, Tints = [Palette.Gold, Palette.Coral, Rgba.White] }.As(out var sparks)),
+                new ParticleEffect(Art.Get("shell/paper#sparkle")) { Radius = 240, Tints = [Palette.Gold, Palette.Coral, Rgba.White] }.As(out var sparks)),
         ];
 
         var movie = new PageGetMovieGimmick

@@ -49,15 +49,16 @@ public sealed class Playthrough : IDisposable
             Host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
         }
 
+        Host.ReachTitle(_story);
         Host.Built += JumpToSavePoint;
-        Host.StartNewGame(_story);
+        Host.BeginNewGame();
         Host.Built -= JumpToSavePoint;
         Player.Settle();
         return this;
 
         void JumpToSavePoint(SceneObject scene)
         {
-            if (savePoint is not null && scene.GetAllBelow<BaseDebugContinue>() is [var jump])
+            if (savePoint is not null && scene.GetAllBelow<BaseDebugContinue>() is [var jump] && savePoint != jump.savePoint)
             {
                 (jump.useContinue, jump.savePoint) = (true, savePoint);
             }
