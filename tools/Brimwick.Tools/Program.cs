@@ -5,6 +5,9 @@ Command[] commands =
     new("shots", "DIR [TOUR[/SHOT]] [--size WIDTHxHEIGHT] [--language en|ja]", ShotsCommand.Run),
     new("play", "main|extra [quitting] [--from SAVEPOINT] [--steps N] [--shots DIR] [--language en|ja]", PlayCommand.Run),
     new("monkey", "--story main|extra --seed N --clicks N [--data DIR] [--seeds N] [--jobs N]", MonkeyCommand.Run),
+    new("clicks", "main|extra", ClicksCommand.Print),
+    new("replay", "main|extra", ClicksCommand.Replay),
+    new("kills", "[--times N]", KillsCommand.Run),
 ];
 
 if (args is not [var name, .. var rest] || commands.FirstOrDefault(command => command.Name == name) is not { } chosen)

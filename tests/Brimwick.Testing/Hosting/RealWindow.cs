@@ -46,6 +46,29 @@ public sealed class RealWindow : IDisposable
         return done() ? this : null;
     });
 
+    /// <summary>Follows a script from a first launch, whose first click answers the consent form.</summary>
+    public void Follow(IReadOnlyList<ClickScript.Click> script)
+    {
+        string preferences = Path.Combine(DataFolder, Preferences.FileName);
+        ClickUntil(script[0].Point, () => File.Exists(preferences) && File.ReadAllText(preferences).Contains(StaticValue.AUDIO_ON, StringComparison.Ordinal));
+        for (int i = 0; i < script.Count; i++)
+        {
+            if (i > 0)
+            {
+                Click(script[i].Point);
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(script[i].Seconds));
+        }
+    }
+
+    /// <summary>Reads what the game has saved, through a run of its own on the same folder.</summary>
+    public T Inspect<T>(Func<Run, T> read)
+    {
+        using var host = new TestHost(inspector => new Run(inspector, new Dictionary<string, Func<SceneObject>>()), DataFolder).Launch();
+        return read(host.Run);
+    }
+
     /// <summary>Asks the window to close, as a window manager does for its close button.</summary>
     public void Close()
     {

@@ -44,6 +44,16 @@ public static class Menus
         host.EnterPlay();
     }
 
+    /// <summary>From the main story's clear scene, through its movie, to the extra title.</summary>
+    public static void LeaveForExtraTitle(this TestHost host)
+    {
+        while (host.Run.SceneName != nameof(SceneName.BW_EX_TitleScene))
+        {
+            host.ClickWhenReady(host.AwaitAny("OtherStory", "OK", "Close", "Home"));
+            host.Wait(2.5f);
+        }
+    }
+
     /// <summary>From a title into a new game, overwriting the first row's when there is one.</summary>
     public static void BeginNewGame(this TestHost host)
     {

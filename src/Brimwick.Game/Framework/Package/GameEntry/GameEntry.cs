@@ -42,6 +42,12 @@ public sealed class GameEntry : Component
         if (!jsonSave.HasSaveData())
         {
             jsonSave.CreateSlot(jsonSave.GetDefaultSlotNo());
+            if (!jsonSave.HasSaveData())
+            {
+                // The disk is full or read-only. A game that cannot be saved is better than a dead start button.
+                EntryNewGame(jsonSave.GetDefaultSlotNo());
+            }
+
             return;
         }
 
