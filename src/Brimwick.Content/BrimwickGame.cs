@@ -15,6 +15,7 @@ public static class BrimwickGame
         [nameof(SceneName.BW_TitleScene)] = MainTitleScene.Build,
         [nameof(SceneName.BW_LoadingScene)] = () => LoadingScene.Build(Story.Main),
         [nameof(SceneName.BW_GameScene)] = Comic.ComicScene.Build,
+        [nameof(SceneName.BW_ClearScene)] = Comic.ClearScene.Build,
         [nameof(SceneName.BW_EX_LoadingScene)] = () => LoadingScene.Build(Story.Extra),
         [nameof(SceneName.BW_EX_ClearScene)] = ExtraClearScene.Build,
     };

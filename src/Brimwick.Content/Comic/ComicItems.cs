@@ -12,6 +12,7 @@ internal static class ComicItems
         // Pages 3 and 4.
 
         // Page 6.
+        .. Page6Items.All(),
     ];
 
     /// <summary>An item that always looks the same.</summary>

@@ -11,7 +11,7 @@ public static class ComicScene
     {
         var stage = new ComicStage();
         var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
-        var frame = new GameFrame(Story.Main, ComicItems.Build(stage), ComicHints.Build(), new DefaultFlag(), "Page1", screen, new Main.ItemDetailUI());
+        var frame = new GameFrame(Story.Main, ComicItems.Build(stage).ConvertAll(Wipes.Wipeable), ComicHints.Build(), new DefaultFlag(), "Page1", screen, new Main.ItemDetailUI());
 
         var buttons = new PageMoveGimmick
         {

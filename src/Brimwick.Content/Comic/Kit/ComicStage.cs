@@ -28,6 +28,9 @@ public sealed class ComicStage
         page.Children.Append(page.Parent!.Child("Overlay")!).ToList().ForEach(part => part.EGSync());
     }
 
+    /// <summary>Shows the current page whole, so that a movie can go on in another panel.</summary>
+    public void ZoomOut() => _parts!.PageGet.pageMoveGimmick.ShrinkPage(doSync: false);
+
     internal void Finish(Parts parts)
     {
         _parts = parts;

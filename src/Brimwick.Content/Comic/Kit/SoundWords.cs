@@ -15,11 +15,15 @@ public static class SoundWords
             .With(movies);
     }
 
-    private static SceneObject Pop(Words word, float width, float tilt)
-    {
-        var burst = new SceneObject("Burst").Sized(width, width * 0.68f).Turned(tilt).With(
+    /// <summary>One word on its burst, standing still.</summary>
+    public static SceneObject Burst(Words word, float width, float tilt) =>
+        new SceneObject("Burst").Sized(width, width * 0.68f).Turned(tilt).With(
             new Image(Art.Get("comic/sound-word")) { RaycastTarget = false },
             Ui.Text(word, Lettering.Display with { Size = width * 0.19f }, width * 0.66f, width * 0.28f));
+
+    private static SceneObject Pop(Words word, float width, float tilt)
+    {
+        var burst = Burst(word, width, tilt);
         return Gimmicks.Scene(
             word.En,
             [burst],

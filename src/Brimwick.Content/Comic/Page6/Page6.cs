@@ -2,9 +2,17 @@ using Brimwick.Content.Shell;
 
 namespace Brimwick.Content.Comic;
 
+/// <summary>The last page of the story: the paint is wiped off, a strip becomes a book, and a door is drawn.</summary>
 internal static class Page6
 {
-    public static ComicPage Build(ComicStage stage) => new();
+    public static ComicPage Build(ComicStage stage)
+    {
+        var strip = StripPanel.Build();
+        var door = DoorPanel.Build(stage, out var unveiling);
+        var lever = LeverPanel.Build(stage, strip.Content, out var bareLines);
+        var bed = BedPanel.Build(stage, out var darkness);
+        return new(bed, lever, strip, TreePanel.Build(stage, unveiling), PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness] };
+    }
 
-    public static StoryHint[] Hints() => [];
+    public static StoryHint[] Hints() => GameStatus.IsExMainRoom() ? [] : Page6Hints.All();
 }

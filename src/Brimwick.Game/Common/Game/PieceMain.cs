@@ -48,7 +48,12 @@ public sealed class PieceMain : Component, IAuthoringCheck
     private static int ExtraSlot =>
         GameStatus.IsExMainRoom() ? GameStatus.ConvertToExSaveSlotNo(GameEntry.GetSaveSlotNo()) : GameEntry.GetSaveSlotNo();
 
+    private static IEnumerable<string> PieceFlags => Enumerable.Range(1, PieceCount).Select(k => $"GetPiece{k}");
+
     private EscGameMain egMain => root ?? throw new InvalidOperationException($"{this} has not been set up.");
+
+    /// <summary>Whether a visit is running to which all ten pieces were brought.</summary>
+    public static bool VisitorHasAllPieces() => GameStatus.IsExMainRoom() && !ReadSavedPieces().Contains(false);
 
     public void Init(EscGameMain egMain)
     {
@@ -132,18 +137,14 @@ public sealed class PieceMain : Component, IAuthoringCheck
             ? []
             : ["Each of the ten pieces needs a picture, a border, a parent and a pose, and each count from 0 a badge."];
 
-    private bool[] ReadPieces()
+    private static bool[] ReadSavedPieces()
     {
-        var flags = Enumerable.Range(1, PieceCount).Select(k => $"GetPiece{k}");
-        if (!GameStatus.IsExMainRoom())
-        {
-            return [.. flags.Select(egMain.GetFlagMain().Read)];
-        }
-
         // A file that cannot be read shows no pieces.
         var saved = SavedGame.Read<FlagData>(ExtraSlot)?.data;
-        return [.. flags.Select(flag => saved?.GetValueOrDefault(flag) is true)];
+        return [.. PieceFlags.Select(flag => saved?.GetValueOrDefault(flag) is true)];
     }
+
+    private bool[] ReadPieces() => GameStatus.IsExMainRoom() ? ReadSavedPieces() : [.. PieceFlags.Select(egMain.GetFlagMain().Read)];
 
     private void FinishCombining()
     {

@@ -4,5 +4,19 @@ internal static class VisitSteps
 {
     public static Step[] All { get; } =
     [
+        new("LampOff", open: "", done: "RoomLampOff", p =>
+        {
+            p.Zoom(6, "Bed");
+            p.ClickUntil("BT__LampBox", "OpenRoomLampBox");
+            p.Click("SW__RoomLampOff_Off");
+        }),
+        new("TakePage7", _ => PieceMain.VisitorHasAllPieces(), p => p.Is("UnlockPage7"), p =>
+        {
+            p.CloseCloseUp();
+            p.Click("OpenPieces");
+            p.Click("EX__GetPage7");
+            p.TurnTo(7);
+        }),
+        new("GoHome", _ => true, _ => false, Page6Steps.LeaveByTheDoor),
     ];
 }

@@ -1,0 +1,90 @@
+using DT;
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>The bunk bed with the dark gap under it, and the lamp that only a visitor can switch off.</summary>
+internal static class BedPanel
+{
+    public static Sheet Art { get; } = Sheet.Page("page6/bed");
+
+    /// <param name="stage">The scene being built.</param>
+    /// <param name="darkness">Goes over the whole page.</param>
+    public static ComicPanel Build(ComicStage stage, out SceneObject darkness)
+    {
+        darkness = ShownWhen(
+            ["RoomLampOff"],
+            Ui.Fill("Dark", Palette.Ink.WithAlpha(0.88f)).Sized(ComicPage.Size * 1.2f),
+            Art.Layer("glow"),
+            Art.Layer("switch-off"));
+
+        return new("Bed", [(32, 32), (620, 32), (600, 436), (32, 456)], new SceneObject("Bed").With(
+            Art.Layer("backdrop"),
+            SoundWords.At(Art.Point(240, 90), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
+            Button("Teddy", Sounds.Squeak, Art.Area(110, 72, 72, 108)).Triggers(squeak),
+            Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)),
+            Pickup("Key3", Art.Thing("key")),
+            LampSwitch(stage),
+            Gap()));
+    }
+
+    private static SceneObject LampSwitch(ComicStage stage)
+    {
+        var lamp = Toggle("RoomLampOff", Art.Thing("switch-on"), Art.Thing("switch-off"), Sounds.LampOff, Sounds.LampOn);
+        lamp.On.Calls(stage.RefreshPage);
+        var lid = Art.Thing("box-shut");
+        var stuck = Captions.At(Art.Point(326, 390), 500, new(
+            "びくともしない。\nこのお話では開かないみたいだ。", "It won't budge.\nMaybe it belongs to another story."));
+
+        // No flag tells a visit from a finished story, but the scene is built afresh for each.
+        var box = GameStatus.IsExMainRoom()
+            ? Button("LampBox", Sounds.LidOpen, lid).Writes("OpenRoomLampBox").Refreshes()
+            : Prop(lid, Sounds.Rattle).Triggers(stuck);
+        return new SceneObject("Lamp").With(
+            lamp.Both, ShownWhen(["OpenRoomLampBox"], Art.Layer("box-open")), HiddenWhen(["OpenRoomLampBox"], box), stuck);
+    }
+
+    /// <summary>The flashlight and the car each stay here for good, with a battery inside.</summary>
+    private static SceneObject Gap()
+    {
+        var tooDark = Captions.At(Art.Point(326, 250), 500, new(
+            "奥で何かが光った。\nでも、暗くてよく見えない。", "Something glints back there,\nbut it's too dark to see."));
+        var tooFar = Captions.At(Art.Point(326, 250), 500, new(
+            "手がとどかない。\n自分で走れる小さなものなら……。", "Out of reach. Something small\nthat runs on its own could get it."));
+        var click = SoundWords.At(Art.Point(520, 320), 130, new Words("ピカッ", "FLASH!"));
+        var vroom = SoundWords.At(Art.Point(330, 296), 160, new Words("ブーン", "VROOM!"));
+        var (car, farBlade) = (Art.Layer("car"), Art.Layer("blade-far"));
+        var fetch = Movie(
+            "Fetch",
+            Motion.MoveBy(car, 150, 0, 0),
+            Motion.ScaleTo(car, -1, 1, 0),
+            Motion.Wait(0.4f),
+            Sound(Sounds.Car),
+            Cue(vroom),
+            Motion.MoveBy(car, -306, 32, 0.9f).Ease(Ease.InOutSine),
+            Motion.ScaleTo(car, -0.55f, 0.55f, 0.9f).Joined(),
+            Motion.ScaleTo(car, 0.55f, 0.55f, 0.2f),
+            Sound(Sounds.Clink),
+            Motion.MoveBy(car, 156, -32, 0.9f).Ease(Ease.InOutSine),
+            Motion.ScaleTo(car, 1, 0.9f).Joined(),
+            Motion.MoveBy(farBlade, 216, -42, 0.9f).Ease(Ease.InOutSine).Joined(),
+            Motion.ScaleTo(farBlade, 1.43f, 0.9f).Joined()).Refreshes();
+
+        return new SceneObject("Gap").With(
+            ShownWhen(["FirstFlashBedBack"], Art.Layer("flashlight")),
+            ShownWhen(
+                ["FirstFlashBedBack", "!GetDriverMinusBlade"],
+                HiddenWhen(["AttachCarBedBack"], farBlade),
+                Socket("AttachCarBedBack", Use.Up("Car"), Art.Area(84, 334, 346, 74), Art.Pivot(274, 402, car))
+                    .RefusedWhen("!AttachBatteryCar").Needs(Use.Keep("Car")).Rattles(farBlade, Sounds.TouchWood, 2).OnRefusal(tooFar)
+                    .Writes("!AttachBatteryCar").Discards("CarController").Plays(fetch)),
+            ShownWhen(["AttachCarBedBack"], Pickup("DriverMinusBlade", Art.Thing("blade")).Writes("!AttachCarBedBack").Refreshes()),
+            ShownWhen(["GetDriverMinusBlade"], Prop(Art.Thing("car"), Sounds.TouchPlastic)),
+            HiddenWhen(
+                ["FirstFlashBedBack"],
+                Button("Gap", Sounds.LampOn, Art.Thing("gap").As(out var dark))
+                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.Up("FlashLight")).Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
+                    .Writes("FirstFlashBedBack", "!AttachBatteryFlashLight").Triggers(click).Refreshes()),
+            fetch, click, vroom, tooDark, tooFar);
+    }
+}

@@ -1,0 +1,85 @@
+using Brimwick.Main;
+using DT;
+using EG;
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>The panel that was never drawn. Behind its curtain there is room for a door.</summary>
+internal static class DoorPanel
+{
+    /// <summary>The way each stroke of the pencil goes, as the drawing movie moves its bars.</summary>
+    private const string Strokes = "LRLRLRLLLL";
+
+    private static readonly Sheet Art = Sheet.Page("page6/door");
+
+    /// <param name="stage">The scene being built.</param>
+    /// <param name="unveiling">The movie that opens the curtain.</param>
+    public static ComicPanel Build(ComicStage stage, out SceneObject unveiling)
+    {
+        var (left, right) = (Art.Thing("curtain-left"), Art.Thing("curtain-right"));
+        var clasp = Art.Layer("clasp");
+        var reveal = SoundWords.At(Art.Point(792, 1040), 260, new Words("バサッ", "SWISH!"));
+        unveiling = Movie(
+            "Unveiling",
+            Sound(Sounds.Unlock),
+            Motion.MoveBy(clasp, 0, -320, 0.45f).Ease(Ease.InBack),
+            Sound(Sounds.Whoosh),
+            Cue(reveal),
+            Motion.MoveBy(left, -220, 0, 0.8f).Ease(Ease.InOutSine),
+            Motion.MoveBy(right, 220, 0, 0.8f).Ease(Ease.InOutSine).Joined()).Calls(stage.RefreshPage);
+
+        var creak = SoundWords.At(Art.Point(920, 960), 130, new Words("ガチャ", "CLICK!"));
+        return new("Door", [(604, 842), (992, 824), (992, 1248), (584, 1248)], new SceneObject("LastPanel").With(
+            Art.Layer("backdrop"),
+            Drawing(),
+            ShownWhen(
+                ["DrawExitDoor", "!OpenExitDoor"],
+                Button("ShutDoor", Sounds.ExitDoor, Art.Thing("door")).Writes("OpenExitDoor").Triggers(creak).Refreshes()),
+            Exit(stage),
+            HiddenWhen(["AttachComic"], Prop(new SceneObject("Curtain").With(left, right, clasp), Sounds.TouchCloth)),
+            Art.Layer("valance"),
+            unveiling, reveal, creak));
+    }
+
+    private static SceneObject Drawing()
+    {
+        var door = Art.Layer("door");
+        var bars = Wipes.Bands(door.LocalPosition.AsVector2(), door.Size, Strokes, [door], out var bands);
+        var drawing = Named("DrawDoor", new DrawDoorMovieGimmick { maskBars = [.. bars], hideOnEnd = true }).Hidden().With(bands).Refreshes();
+
+        var pencil = Ui.Picture("items/pencil#item").Scaled(0.3f).At(Art.Point(960, 850));
+        var scribble = Scene("Scribble", [pencil], [.. Strokes.Select((_, row) =>
+            Motion.MoveTo(pencil, new Vector3(Art.Point(row % 2 == 0 ? 660 : 900, 880 + row * 34), 0), 0.12f))]);
+
+        var empty = Captions.At(Art.Point(792, 1180), 370, new(
+            "まだ何も描かれていないコマだ。\n出口がないなら……？", "Nobody has drawn this panel yet.\nAnd nobody drew a way out…"));
+        var noPaint = Captions.At(Art.Point(792, 1180), 370, new(
+            "線だけのドアでは開かない。\n先にページの色をもどそう。", "A door of bare lines would never open.\nPut the paint back first."));
+        SceneObject[] reasons =
+        [
+            Relay("Empty").RefusedWhen("ErasePaints").Triggers(empty),
+            Relay("NoPaint").RefusedWhen("!ErasePaints").Triggers(noPaint),
+        ];
+        var blank = Button("Blank", Sounds.Pencil, Art.Area(660, 890, 264, 330))
+            .RefusedWhen("ErasePaints").Needs(Use.Up("Pencil")).Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPaper).OnRefusal(reasons)
+            .Writes("DrawExitDoor").Triggers(scribble).Plays(drawing);
+        return new SceneObject("Drawing").With(HiddenWhen(["DrawExitDoor"], blank), drawing, scribble, empty, noPaint).With(reasons);
+    }
+
+    /// <summary>The open door ends the story; on a visit its light floods the panel and leads home.</summary>
+    private static SceneObject Exit(ComicStage stage)
+    {
+        var light = Ui.Picture("comic/page6/door#light").At(Art.Point(792, 1080)).Scaled(0);
+        var homeward = Movie("Homeward", Motion.ScaleTo(light, 4, 0.8f).Ease(Ease.InQuad));
+        var exit = new SceneObject("EX__Exit");
+        var doorway = Button("Doorway", Sounds.Steps, Art.Thing("door-open"));
+        stage.Later(parts =>
+        {
+            exit.Add(new ExitDoorGimmick { gameScene = parts.Root, doorOpenMovie = homeward.Require<BaseMovieGimmick>() });
+            doorway.Triggers(exit);
+            homeward.Calls(parts.Root.GotoExRoom);
+        });
+        return ShownWhen(["OpenExitDoor"], doorway, light, homeward, exit);
+    }
+}

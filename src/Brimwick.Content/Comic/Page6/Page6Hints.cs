@@ -1,0 +1,78 @@
+using Brimwick.Content.Shell;
+using EG;
+
+namespace Brimwick.Content.Comic;
+
+internal static class Page6Hints
+{
+    private static readonly FlagEqualGroup OnPage = ("UnlockedPage", "6");
+
+    public static StoryHint[] All() =>
+    [
+        new("TakeKey3", [OnPage, "!GetKey3"],
+            [Page("6ページ目のクマが、何かぶら下げているよ。", "The teddy on page 6 has something dangling from its foot.", "comic/page6/bed#backdrop")],
+            [Page("二段ベッドのコマで、クマの足元のカギをタップしよう。", "In the bunk bed's panel, tap the key that hangs below the teddy.", "items/key3#item")]),
+        new("LightBedGap", [OnPage, "!FirstFlashBedBack"],
+            [Page("ベッドの下は真っ暗。明かりがほしいね。", "It's pitch dark under the bed. You could do with a light.", "comic/page6/bed#gap")],
+            [
+                Page("懐中電灯を調べて、電池を入れよう。ロボットに入れた電池は、タップすれば取り出せるよ。",
+                    "Look at the flashlight and put a battery in. If the robot still has the batteries, tap them to take them back.", "items/battery#item"),
+                Page("懐中電灯を選んで、ベッドの下をタップしよう。", "Select the flashlight and tap the gap under the bed.", "items/flash-light#item"),
+            ]),
+        new("FetchBlade", ["FirstFlashBedBack", "!GetDriverMinusBlade"],
+            [Page("手がとどかないなら、小さな乗り物に取ってきてもらおう。", "If your arm won't reach, send in something on wheels.", "comic/page6/bed#blade")],
+            [
+                Page("車を調べて、もう1本の電池を入れよう。車が道路にあるなら、4ページ目で拾ってこよう。",
+                    "Look at the car and put the other battery in. If the car is still on its road, fetch it from page 4.", "items/car#item"),
+                Page("車を選んでベッドの下をタップ。押し出された部品を拾おう。",
+                    "Select the car and tap the gap under the bed, then pick up what it pushes out.", "items/driver-minus-blade#item"),
+            ]),
+        new("JoinScrewdriver", ["GetDriverMinus", "GetDriverMinusBlade", "!AttachDriverMinusBlade"],
+            [Page("持ち手だけでは、ネジは回せないね。", "A handle alone won't turn any screws.", "items/driver-minus#item")],
+            [Page("マイナスドライバーを調べて、ドライバーの先を選び、持ち手をタップしよう。",
+                "Look at the flat screwdriver, select the flat blade, and tap the handle.", "items/driver-minus")]),
+        new("RemovePlate", ["AttachDriverMinusBlade", "!RemovePlate"],
+            [Page("マイナスのネジを、どこかで見かけなかった？", "Where have you seen screws with a single slot?", "comic/page6/lever#screw-1")],
+            [Page("マイナスドライバーを選んで、6ページ目の右上にある板のネジを4本ともはずそう。",
+                "Select the flat screwdriver and take all four screws out of the plate at the top right of page 6.", "comic/page6/lever#plate")]),
+        new("ErasePaint", ["RemovePlate", "!EraseInk"],
+            [Page("絵の具のパイプは、みんなこのレバーにつながっている。", "All the paint pipes run to that lever.", "comic/page6/lever#backdrop")],
+            [Page("レバーをタップしてページの色を消そう。インクのしみも消えるよ。",
+                "Tap the lever to wipe the paint off the page. The ink blot goes with it.", "comic/page6/lever#lever-down")]),
+        new("UncoverDials", [OnPage, "AttachPhotoStandScrew"],
+            [Page("写真立てのカバーは、プラスのネジでとまっている。", "A cross-head screw holds the photo stand's cover.", "comic/page6/photo-stand#screw")],
+            [Page("プラスドライバーを選んで、6ページ目の左下にある写真立てのネジをタップしよう。",
+                "Select the cross-head screwdriver and tap the screw on the photo stand at the bottom left of page 6.", "items/driver-plus#item")]),
+        new("TakePhoto", ["EraseInk", "!AttachPhotoStandScrew", "!GetPhoto"],
+            [Page("ダイヤルの上には星・ハート・雲。色を消したページで、同じ形をさがしてみよう。",
+                "A star, a heart and a cloud mark the dials. Look for the same shapes while the paint is off.", "comic/page6/photo-stand#backdrop")],
+            [Page("星は6、ハートは3、雲は9。ダイヤルを合わせて、写真を取ろう。",
+                "The star is 6, the heart 3 and the cloud 9. Set the dials and take the photo.", "comic/page6/answers#dials")]),
+        new("SortStrip", ["EraseInk", "!GetComicBook"],
+            [
+                Page("10枚の絵は、どんぐりから始まるひとつのお話。2枚を続けてタップすると入れかわるよ。",
+                    "The ten pictures tell one story, and it starts with an acorn. Tap two pictures to swap them.", "comic/page6/strip-pictures#picture-3"),
+                Page("赤い糸は、次の絵へとつながっていく。終わりはハートだ。",
+                    "The red thread runs on from each picture to the next, and ends in a heart.", "comic/page6/strip-pictures#picture-9"),
+            ],
+            [Page("この順にならべると本になる。タップして手に入れよう。",
+                "In this order the pictures become a book. Tap it to take it.", "comic/page6/answers#strip")]),
+        new("MoveHouse", ["GetPhoto", "!AttachTreeHouseL"],
+            [Page("写真の木と今の木、どこがちがう？　小鳥にも見せてあげよう。",
+                "What's different about the tree in the photo? The bird might like to see it.", "items/photo#item")],
+            [Page("写真を選んで小鳥の家をタップ。次に家を選んで、左の枝をタップしよう。",
+                "Select the photo and tap the bird's house. Then select the house and tap the left branch.", "items/wood-house#item")]),
+        new("ShelveBook", ["TurnTreeHouse", "GetComicBook", "!AttachComic"],
+            [Page("木の台に、本のマークの穴があらわれたね。", "The slot in the tree's base is marked with a book.", "comic/page6/tree#slot")],
+            [Page("小鳥のマンガを選んで、木の台の穴をタップしよう。", "Select the bird's comic and tap the slot under the tree.", "items/comic-book#item")]),
+        new("DrawDoor", ["AttachComic", "!DrawExitDoor"],
+            [Page("だれも出口を描いてくれなかった。それなら、自分で。", "Nobody drew a way out. So who is going to?", "comic/page6/door#backdrop")],
+            [Page("レバーを上げてページに色がある状態で、えんぴつを選んで最後のコマをタップしよう。",
+                "With the lever up and the paint on, select the pencil and tap the empty panel.", "items/pencil#item")]),
+        new("Leave", ["DrawExitDoor"],
+            [Page("マンガの中では、描いたものは本物になる。", "In a comic, whatever is drawn is real.", "comic/page6/door#door")],
+            [Page("ドアをタップして開け、もう一度タップして外へ出よう！", "Tap the door to open it, and once more to step through!", "comic/page6/door#door-open")]),
+    ];
+
+    public static HintPage Page(string japanese, string english, string picture) => new(new(japanese, english), Art.Get(picture));
+}
