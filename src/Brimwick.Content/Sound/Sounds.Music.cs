@@ -13,8 +13,10 @@ public static partial class Sounds
             """)
         .Play(Pluck, 1.35f, "C3 E3 F3 C3 D3 E3 G2 G2 C3 E3 A2 F2 G2 G2 C3 G2", 0.6f)
         .Play(Marimba, 0.45f, """
-            . E4+G4 E4+G4 | . E4+G4 E4+G4 | . F4+A4 F4+A4 | . E4+G4 E4+G4 | . F4+A4 F4+A4 | . E4+G4 E4+G4 | . C4+G4 C4+G4 | . B3+G4 B3+F4
-            . E4+G4 E4+G4 | . E4+G4 E4+G4 | . E4+A4 E4+A4 | . F4+A4 F4+A4 | . E4+G4 E4+G4 | . D4+F4 D4+F4 | . E4+G4 E4+G4 | . D4+G4 D4+F4
+            . E4+G4 E4+G4 | . E4+G4 E4+G4 | . F4+A4 F4+A4 | . E4+G4 E4+G4
+            . F4+A4 F4+A4 | . E4+G4 E4+G4 | . C4+G4 C4+G4 | . B3+G4 B3+F4
+            . E4+G4 E4+G4 | . E4+G4 E4+G4 | . E4+A4 E4+A4 | . F4+A4 F4+A4
+            . E4+G4 E4+G4 | . D4+F4 D4+F4 | . E4+G4 E4+G4 | . D4+G4 D4+F4
             """, 0.2f)
         .Echo(0.3f, 0.2f));
 
@@ -67,7 +69,7 @@ public static partial class Sounds
         .Play(Pluck, 0.45f, ". D3 A2 D3 A2 D3 G2 Bb2 C3 D2+D3 - - -", 0.8f)
         .Play(Chime, 0.075f, "D6 F#6 A6 D7 A6 F#6 A6 D7", 0.4f, at: 4.05f).Echo(0.16f, 0.2f));
 
-    /// <summary>The CD's tune. Its accents fall with the player's lamps, at 1 s to 8 s: low for the left, high for the right.</summary>
+    /// <summary>The CD's tune. Its accents fall with the lamps, at 1 s to 8 s: low for the left, high for the right.</summary>
     public static SoundClip CDMusic { get; } = Effect(10.5f, Clear, t => t
         .Play((hz, _) => Horn(hz, 0.4f), 1, ". C4 C4 G5 G5 C4 G5 G5 G5")
         .Play(Pluck, 0.5f, "C3 G2 | C3 G2 A2 E2 | C3 G2 E3 G2 | F2 C3 G2 D3 | E3 C3 G2 B2 | C3 -", 0.35f)

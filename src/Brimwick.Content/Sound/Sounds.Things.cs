@@ -15,7 +15,8 @@ public static partial class Sounds
 
     public static SoundClip TouchPaper { get; } = Effect(0.2f, Quiet, t => t.Add(0, Noise(3400, 2400, 0.18f, Swell, grain: 160)));
 
-    public static SoundClip TouchCloth { get; } = Effect(0.22f, Soft, t => t.Add(0, Noise(520, 260, 0.2f, Swell)).Add(0, Thud(95), 0.5f));
+    public static SoundClip TouchCloth { get; } = Effect(0.22f, Soft, t => t
+        .Add(0, Noise(520, 260, 0.2f, Swell)).Add(0, Thud(95), 0.5f));
 
     public static SoundClip TouchLeaves { get; } = Effect(0.4f, Quiet, t => t.Add(0, Noise(4600, 3600, 0.38f, Swell, grain: 260)));
 
@@ -25,13 +26,15 @@ public static partial class Sounds
     public static SoundClip Knock { get; } = Effect(0.2f, Loud, t => t.Add(0, Wood(210, 0.18f)).Add(0, Thud(110, 0.1f), 0.6f));
 
     /// <summary>Something heavy lands.</summary>
-    public static SoundClip Thump { get; } = Effect(0.3f, Loud, t => t.Add(0, Thud(80, 0.28f)).Add(0, Noise(400, 200, 0.15f, Struck), 0.6f));
+    public static SoundClip Thump { get; } = Effect(0.3f, Loud, t => t
+        .Add(0, Thud(80, 0.28f)).Add(0, Noise(400, 200, 0.15f, Struck), 0.6f));
 
     public static SoundClip Fall { get; } = Effect(0.5f, Quiet, t => t.Add(0, Tone(1500, 500, 0.5f, Swell)));
 
     /// <summary>A key or a screw bounces to rest.</summary>
     public static SoundClip Clink { get; } = Effect(0.6f, Soft, t => t
-        .Add(0, Metal(2300)).Add(0.16f, Metal(2450, 0.2f), 0.6f).Add(0.27f, Metal(2350, 0.2f), 0.4f).Add(0.33f, Metal(2500, 0.2f), 0.2f));
+        .Add(0, Metal(2300)).Add(0.16f, Metal(2450, 0.2f), 0.6f).Add(0.27f, Metal(2350, 0.2f), 0.4f)
+        .Add(0.33f, Metal(2500, 0.2f), 0.2f));
 
     public static SoundClip Boing { get; } = Effect(0.5f, Soft, t => t.Add(0, Tone(170, 420, 0.5f, Struck, 0.45f, 0.2f, 22)));
 
@@ -57,7 +60,8 @@ public static partial class Sounds
     public static SoundClip LidOpen { get; } = Effect(0.25f, Soft, t => t
         .Add(0, Plastic(600, 0.06f)).Add(0.03f, Tone(300, 700, 0.14f, Struck), 0.7f));
 
-    public static SoundClip LidClose { get; } = Effect(0.18f, Soft, t => t.Add(0, Plastic(800), 0.5f).Add(0.05f, Plastic(420, 0.1f)));
+    public static SoundClip LidClose { get; } = Effect(0.18f, Soft, t => t
+        .Add(0, Plastic(800), 0.5f).Add(0.05f, Plastic(420, 0.1f)));
 
     /// <summary>Furniture is dragged over the floor.</summary>
     public static SoundClip Slide { get; } = Effect(0.6f, Soft, t => t
@@ -67,18 +71,21 @@ public static partial class Sounds
 
     /// <summary>A locked thing is tried.</summary>
     public static SoundClip Rattle { get; } = Effect(0.4f, Clear, t => t
-        .Repeat(0, 4, 0.075f, i => Wood(250 + i % 2 * 50, 0.08f)).Repeat(0.015f, 4, 0.075f, i => Metal(1300 + i * 70, 0.06f), 0.3f));
+        .Repeat(0, 4, 0.075f, i => Wood(250 + i % 2 * 50, 0.08f))
+        .Repeat(0.015f, 4, 0.075f, i => Metal(1300 + i * 70, 0.06f), 0.3f));
 
     public static SoundClip Unlock { get; } = Effect(0.6f, Clear, t => t
         .Add(0, Noise(3000, 4200, 0.12f, Swell, grain: 200), 0.5f).Add(0.15f, Metal(1250, 0.07f), 0.6f)
         .Add(0.27f, Metal(760)).Add(0.27f, Thud(150, 0.1f)));
 
     /// <summary>One step of a number dial or a clock's hand.</summary>
-    public static SoundClip Dial { get; } = Effect(0.1f, Soft, t => t.Add(0, Plastic(1700, 0.025f), 0.6f).Add(0.035f, Plastic(1150)));
+    public static SoundClip Dial { get; } = Effect(0.1f, Soft, t => t
+        .Add(0, Plastic(1700, 0.025f), 0.6f).Add(0.035f, Plastic(1150)));
 
     public static SoundClip SafeDial { get; } = Effect(0.2f, Soft, t => t.Repeat(0, 4, 0.035f, i => Metal(1900 - i * 90, 0.04f)));
 
-    public static SoundClip Switch { get; } = Effect(0.1f, Clear, t => t.Add(0, Plastic(1500, 0.02f)).Add(0.018f, Plastic(520, 0.06f)));
+    public static SoundClip Switch { get; } = Effect(0.1f, Clear, t => t
+        .Add(0, Plastic(1500, 0.02f)).Add(0.018f, Plastic(520, 0.06f)));
 
     public static SoundClip Beep { get; } = Effect(0.12f, Quiet, t => t.Add(0, Tone(1175, 1175, 0.1f, Held, edge: 0.2f)));
 
@@ -89,7 +96,8 @@ public static partial class Sounds
     public static SoundClip Attach { get; } = Effect(0.25f, Clear, t => t
         .Add(0, Plastic(1000), 0.5f).Add(0.08f, Plastic(1400)).Add(0.08f, Wood(300), 0.8f));
 
-    public static SoundClip Detach { get; } = Effect(0.2f, Soft, t => t.Add(0, Plastic(1200)).Add(0.02f, Tone(380, 900, 0.12f, Struck)));
+    public static SoundClip Detach { get; } = Effect(0.2f, Soft, t => t
+        .Add(0, Plastic(1200)).Add(0.02f, Tone(380, 900, 0.12f, Struck)));
 
     public static SoundClip Screw { get; } = Effect(0.75f, Soft, t => t
         .Repeat(0, 3, 0.23f, i => Tone(1050 + i * 130, 1400 + i * 130, 0.14f, Swell, 0.4f, 0.05f, 60), 0.5f)
@@ -102,7 +110,8 @@ public static partial class Sounds
         .Repeat(0, 2, 0.22f, _ => Noise(3200, 5200, 0.1f, Swell)).Repeat(0.09f, 2, 0.22f, _ => Metal(2600, 0.08f), 0.7f));
 
     public static SoundClip Dig { get; } = Effect(0.85f, Clear, t => t
-        .Repeat(0, 3, 0.27f, i => Noise(1900 - i * 200, 700, 0.28f, Struck, grain: 700)).Repeat(0, 3, 0.27f, _ => Thud(110, 0.1f), 0.4f));
+        .Repeat(0, 3, 0.27f, i => Noise(1900 - i * 200, 700, 0.28f, Struck, grain: 700))
+        .Repeat(0, 3, 0.27f, _ => Thud(110, 0.1f), 0.4f));
 
     /// <summary>A sticker or poster comes off; paper is unfolded or torn.</summary>
     public static SoundClip Peel { get; } = Effect(0.5f, Soft, t => t.Add(0, Noise(1300, 4200, 0.48f, Held, grain: 380)));
@@ -118,7 +127,8 @@ public static partial class Sounds
     public static SoundClip Wipe { get; } = Effect(2.1f, Soft, t => t
         .Repeat(0, 7, 0.3f, i => i % 2 == 0 ? Noise(800, 2200, 0.3f, Swell) : Noise(2200, 800, 0.3f, Swell)));
 
-    public static SoundClip Smoke { get; } = Effect(0.7f, Clear, t => t.Add(0, Noise(1100, 250, 0.7f, Struck)).Add(0, Thud(120), 0.5f));
+    public static SoundClip Smoke { get; } = Effect(0.7f, Clear, t => t
+        .Add(0, Noise(1100, 250, 0.7f, Struck)).Add(0, Thud(120), 0.5f));
 
     public static SoundClip Pour { get; } = Effect(0.6f, Soft, t => t
         .Repeat(0, 12, 0.042f, i => Plastic(1500 + i * 7 % 5 * 190, 0.035f)));
@@ -133,7 +143,8 @@ public static partial class Sounds
         .Add(0, Tone(120, 290, 1.6f, Held, 0.75f, 0.04f, 28)).Add(0, Noise(700, 1400, 1.6f, Swell), 0.25f));
 
     public static SoundClip Crash { get; } = Effect(0.8f, Loud, t => t
-        .Add(0, Thud(100)).Add(0, Noise(1800, 600, 0.35f, Struck)).Repeat(0.14f, 5, 0.1f, i => Plastic(520 + i * 3 % 4 * 170, 0.08f), 0.35f));
+        .Add(0, Thud(100)).Add(0, Noise(1800, 600, 0.35f, Struck))
+        .Repeat(0.14f, 5, 0.1f, i => Plastic(520 + i * 3 % 4 * 170, 0.08f), 0.35f));
 
     public static SoundClip Motor { get; } = Effect(0.7f, Quiet, t => t
         .Add(0, Tone(210, 260, 0.6f, Held, 0.6f, 0.02f, 45), 0.6f).Add(0.58f, Plastic(650, 0.07f)));
@@ -142,16 +153,20 @@ public static partial class Sounds
         .Add(0, Tone(110, 880, 0.6f, Swell, edge: 0.45f)).Play(Flute, 0.09f, "A5 C#6 E6 -", 0.7f, at: 0.55f));
 
     public static SoundClip RobotVoice { get; } = Effect(1.1f, Soft, t => t
-        .Play((hz, seconds) => Tone(hz, hz * 1.1f, seconds * 0.85f, Held, 0.65f, 0.12f, 55), 0.09f, "A3 E4 C4 G4 - . D4 A4 B3 E4 - ."));
+        .Play((hz, seconds) => Tone(hz, hz * 1.1f, seconds * 0.85f, Held, 0.65f, 0.12f, 55), 0.09f,
+            "A3 E4 C4 G4 - . D4 A4 B3 E4 - ."));
 
     public static SoundClip TVOn { get; } = Effect(0.8f, Soft, t => t
         .Add(0, Thud(130, 0.1f)).Add(0.04f, Noise(3400, 2800, 0.4f, Held), 0.45f).Play(Flute, 0.13f, "E5 B5", 0.5f, at: 0.45f));
 
-    public static SoundClip LampOn { get; } = Effect(0.4f, Soft, t => t.Add(0, Plastic(1300)).Add(0.04f, Tone(440, 660, 0.3f, Swell), 0.25f));
+    public static SoundClip LampOn { get; } = Effect(0.4f, Soft, t => t
+        .Add(0, Plastic(1300)).Add(0.04f, Tone(440, 660, 0.3f, Swell), 0.25f));
 
-    public static SoundClip LampOff { get; } = Effect(0.4f, Soft, t => t.Add(0, Plastic(900)).Add(0.04f, Tone(440, 220, 0.3f, Swell), 0.25f));
+    public static SoundClip LampOff { get; } = Effect(0.4f, Soft, t => t
+        .Add(0, Plastic(900)).Add(0.04f, Tone(440, 220, 0.3f, Swell), 0.25f));
 
     public static SoundClip Fireworks { get; } = Effect(2, Clear, t => t
         .Add(0, Tone(900, 2100, 0.55f, Swell, wobble: 0.01f, wobbleHz: 18), 0.15f)
-        .Add(0.6f, Thud(65, 0.6f)).Add(0.6f, Noise(900, 200, 0.7f, Struck)).Add(0.85f, Noise(4200, 3000, 1.1f, Swell, grain: 35), 0.4f));
+        .Add(0.6f, Thud(65, 0.6f)).Add(0.6f, Noise(900, 200, 0.7f, Struck))
+        .Add(0.85f, Noise(4200, 3000, 1.1f, Swell, grain: 35), 0.4f));
 }

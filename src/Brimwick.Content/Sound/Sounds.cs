@@ -30,7 +30,8 @@ public static partial class Sounds
     public static SoundClip Close { get; } = Effect(0.4f, Quiet, t => t
         .Add(0, Noise(2400, 800, 0.16f, Swell), 0.3f).Play(Marimba, 0.05f, "G5 C5", at: 0.03f));
 
-    public static SoundClip Toggle { get; } = Effect(0.14f, Soft, t => t.Add(0, Plastic(900), 0.6f).Add(0.05f, Plastic(1350, 0.07f)));
+    public static SoundClip Toggle { get; } = Effect(0.14f, Soft, t => t
+        .Add(0, Plastic(900), 0.6f).Add(0.05f, Plastic(1350, 0.07f)));
 
     public static SoundClip Notice { get; } = Effect(0.9f, Soft, t => t.Play(Chime, 0.14f, "A5 E5"));
 
@@ -49,7 +50,8 @@ public static partial class Sounds
     public static SoundClip ZoomOut { get; } = Effect(0.24f, Quiet, t => t
         .Add(0, Noise(1600, 500, 0.22f, Swell), 0.6f).Add(0, Tone(480, 300, 0.18f, Swell), 0.5f));
 
-    public static SoundClip ItemGet { get; } = Effect(1, Clear, t => t.Play(Chime, 0.075f, "G5 C6 E6").Play(Marimba, 0.15f, "C5", 0.6f));
+    public static SoundClip ItemGet { get; } = Effect(1, Clear, t => t
+        .Play(Chime, 0.075f, "G5 C6 E6").Play(Marimba, 0.15f, "C5", 0.6f));
 
     public static SoundClip ItemSelect { get; } = Effect(0.25f, Soft, t => t.Play(Marimba, 0.03f, "A5"));
 
@@ -59,7 +61,8 @@ public static partial class Sounds
         .Add(0, Noise(1400, 3800, 0.3f, Swell, grain: 500)).Add(0.27f, Noise(1100, 500, 0.16f, Struck), 1.2f));
 
     public static SoundClip PageGet { get; } = Effect(2.2f, Clear, t => t
-        .Play(Chime, 0.11f, "C5 E5 G5 C6 . A5 B5 C6+E6 - - -").Play(Pluck, 0.385f, "C3+G3 F3+A3 C3+G3+E4 -", 0.6f).Echo(0.17f, 0.2f));
+        .Play(Chime, 0.11f, "C5 E5 G5 C6 . A5 B5 C6+E6 - - -").Play(Pluck, 0.385f, "C3+G3 F3+A3 C3+G3+E4 -", 0.6f)
+        .Echo(0.17f, 0.2f));
 
     /// <summary>A panel, button or sound word pops into view.</summary>
     public static SoundClip Appear { get; } = Effect(0.16f, Soft, t => t.Add(0, Tone(260, 1100, 0.15f, Struck, edge: 0.15f)));
@@ -73,7 +76,8 @@ public static partial class Sounds
 
     public static SoundClip Wrong { get; } = Effect(0.45f, Soft, t => t.Play(Horn, 0.1f, "Eb3 . C3 -"));
 
-    public static SoundClip Sparkle { get; } = Effect(1.2f, Soft, t => t.Play(Chime, 0.05f, "C6 G6 E6 A6 G6 D7 C7 E7").Echo(0.13f, 0.3f));
+    public static SoundClip Sparkle { get; } = Effect(1.2f, Soft, t => t
+        .Play(Chime, 0.05f, "C6 G6 E6 A6 G6 D7 C7 E7").Echo(0.13f, 0.3f));
 
     public static SoundClip PieceGet { get; } = Effect(0.9f, Clear, t => t.Play(Chime, 0.06f, "D6 F#6 A6 D7"));
 

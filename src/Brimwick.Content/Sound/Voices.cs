@@ -30,9 +30,11 @@ internal static class Voices
         return Shape(samples, life => 1 - life * life);
     }
 
-    public static float[] Wood(float hz, float seconds = 0.12f) => Ring(hz, seconds, (1, 1), (1.58f, 0.6f), (2.7f, 0.45f), (4.3f, 0.3f));
+    public static float[] Wood(float hz, float seconds = 0.12f) =>
+        Ring(hz, seconds, (1, 1), (1.58f, 0.6f), (2.7f, 0.45f), (4.3f, 0.3f));
 
-    public static float[] Metal(float hz, float seconds = 0.3f) => Ring(hz, seconds, (1, 1), (1.47f, 0.7f), (2.76f, 0.5f), (3.9f, 0.25f));
+    public static float[] Metal(float hz, float seconds = 0.3f) =>
+        Ring(hz, seconds, (1, 1), (1.47f, 0.7f), (2.76f, 0.5f), (3.9f, 0.25f));
 
     public static float[] Plastic(float hz, float seconds = 0.04f) => Ring(hz, seconds, (1, 1), (2.2f, 0.6f), (3.4f, 0.3f));
 

@@ -1,6 +1,6 @@
 namespace Brimwick;
 
-/// <summary>The visit: from the extra story the player steps into the cleared main room, which is saved in a slot of its own.</summary>
+/// <summary>The visit: the extra story's trip into the cleared main room, which is saved in a slot of its own.</summary>
 public static class GameStatus
 {
     private const int VisitSlotOffset = 3;

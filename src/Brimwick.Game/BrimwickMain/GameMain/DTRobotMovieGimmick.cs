@@ -69,6 +69,8 @@ public sealed class DTRobotMovieGimmick : BaseMovieGimmick
     public override IEnumerable<string> Problems() =>
         [.. base.Problems(), .. Authoring.Unless(robotVoices.Count >= Balloons, "needs eight balloon pictures")];
 
+    protected override void EndRunningMovie() => mouseSeq.End();
+
     private void SetStage()
     {
         Owner.SetActive(true);

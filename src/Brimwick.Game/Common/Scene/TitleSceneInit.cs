@@ -76,7 +76,7 @@ public sealed class TitleSceneInit : BaseSceneInit
         jsonSave.PasteCompleteAction = jsonSave.PasteOverwriteCompleteAction = PasteExMainSaveSlot;
     }
 
-    /// <summary>An extra game is its slot, its visit slot and its combined-pieces mark; keeping the target's would mix two games.</summary>
+    /// <summary>The visit slot and the combined-pieces mark go with an extra game; the target's own would mix two games.</summary>
     private void PasteExMainSaveSlot(int copySlot, int pasteSlot)
     {
         if (isMain)

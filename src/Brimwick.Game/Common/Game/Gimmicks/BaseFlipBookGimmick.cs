@@ -20,7 +20,8 @@ public abstract class BaseFlipBookGimmick : BaseSequenceMovieGimmick
         }
     }
 
-    public override IEnumerable<string> Problems() => fps > 0 ? base.Problems() : [.. base.Problems(), "A flip-book needs a frame rate."];
+    public override IEnumerable<string> Problems() =>
+        fps > 0 ? base.Problems() : [.. base.Problems(), "A flip-book needs a frame rate."];
 
     protected abstract void AddPass(Sequence movie);
 }

@@ -20,4 +20,6 @@ public abstract class BaseSequenceMovieGimmick : BaseMovieGimmick
         StartPlayMovie(pause: false, hideViewUI: false);
         seq.Complete();
     }
+
+    protected override void EndRunningMovie() => seq.End();
 }

@@ -30,6 +30,8 @@ public abstract class BaseMovieGimmick : BaseGimmick
             return;
         }
 
+        // The earlier showing must finish under its own settings, or its end would unpause or hide this one.
+        EndRunningMovie();
         (this.pause, this.hideViewUI) = (pause, hideViewUI);
         if (pause)
         {
@@ -49,6 +51,9 @@ public abstract class BaseMovieGimmick : BaseGimmick
     public abstract void PlayMovie(Action onComplete);
 
     public void SetPostCompleteMovieAction(Action action) => PostCompleteMovie = action;
+
+    /// <summary>Cuts short a showing that is still running, for a movie that restarts when it is triggered again.</summary>
+    protected virtual void EndRunningMovie() { }
 
     // Not on creation: the lock and the post-action need the game root, which starts with the scene root above.
     protected override void OnStart()
