@@ -58,7 +58,10 @@ public abstract class BaseComicStrip : BaseExtraGimmick
     };
 
     public override IEnumerable<string> Problems() =>
-        [.. base.Problems(), .. Authoring.Unless(comicSprites.Count == SlotCount && comicImages.Count == SlotCount, "needs ten pictures and images")];
+    [
+        .. base.Problems(),
+        .. Authoring.Unless(comicSprites.Count == SlotCount && comicImages.Count == SlotCount, "needs ten pictures and images"),
+    ];
 
     private int NumberIn(int slot) =>
         int.TryParse(GetFlagID(slot).ReadString(), NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : 0;

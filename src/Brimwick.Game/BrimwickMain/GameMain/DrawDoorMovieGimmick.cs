@@ -3,7 +3,7 @@ using EG;
 namespace Brimwick.Main;
 
 /// <summary>Draws the exit door, by pulling away the ten bars that cover its picture one after another.</summary>
-public sealed class DrawDoorMovieGimmick : BaseMovieGimmick
+public sealed class DrawDoorMovieGimmick : BaseSequenceMovieGimmick
 {
     private const float Left = -1500;
     private const float Right = 1500;
@@ -11,8 +11,6 @@ public sealed class DrawDoorMovieGimmick : BaseMovieGimmick
     private static readonly float[] Exits = [Left, Right, Left, Right, Left, Right, Left, Left, Left, Left];
 
     public List<SceneObject> maskBars = [];
-
-    private readonly TweenSlot seq = new();
 
     public override void PlayMovie(Action onComplete)
     {

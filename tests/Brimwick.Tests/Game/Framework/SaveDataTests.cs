@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using MY;
 
@@ -187,7 +188,7 @@ public sealed class SaveDataTests : IDisposable
                     case 1: bytes[at] = (byte)random.Next(23); break; // The range of the record types.
                     case 2: bytes.RemoveAt(at); break;
                     case 3: bytes.InsertRange(at, sound.Skip(random.Next(sound.Length)).Take(random.Next(12))); break;
-                    default: BitConverter.GetBytes(random.Next(1 << 24, int.MaxValue)).CopyTo(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bytes)[at..]); break;
+                    default: BitConverter.TryWriteBytes(CollectionsMarshal.AsSpan(bytes)[at..], random.Next()); break;
                 }
             }
 

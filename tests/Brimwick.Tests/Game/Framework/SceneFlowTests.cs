@@ -19,7 +19,8 @@ public sealed class SceneFlowTests
         });
         using var host = TestHost.Show(() => Scene(root,
         [
-            new SceneObject("A").Hidden().With(new SceneObject("Child").With(new Probe(_calls, "child")), new Probe(_calls, "a1", early), new Probe(_calls, "a2")),
+            new SceneObject("A").Hidden().With(
+                new SceneObject("Child").With(new Probe(_calls, "child")), new Probe(_calls, "a1", early), new Probe(_calls, "a2")),
             new SceneObject("B").With(new Probe(_calls, "b"), early),
         ]));
 

@@ -28,7 +28,8 @@ public sealed class SlotScreenTests : IDisposable
         var panel = new SceneObject("Slots").With(screen, _summaries).With(screen.slots.Select(row => row.Owner)).Add(new Viewer());
         var (start, load) = (Button("Start", -200, 800), Button("Continue", 200, 800));
         var entry = new GameEntry { initOnAwake = true, newGameBtn = start, loadGameBtn = load, jsonSave = screen, jsonSaveViewer = panel };
-        entry.SetEntryCompleteAction(() => _completed.Add($"{(GameEntry.GetIsContinue() ? "continue" : "new")} {GameEntry.GetSaveSlotNo()}"));
+        entry.SetEntryCompleteAction(() =>
+            _completed.Add($"{(GameEntry.GetIsContinue() ? "continue" : "new")} {GameEntry.GetSaveSlotNo()}"));
         Component[] parts =
         [
             start, load, panel, screen.overwriteConfirmModal, screen.deleteConfirmModal, screen.pasteConfirmModal,

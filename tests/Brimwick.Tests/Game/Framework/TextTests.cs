@@ -38,7 +38,8 @@ public sealed class TextTests
         children.Add(new ActiveLocalizer());
         pair.Add(new ObjectLocalizer { items = [new() { obj_jp = pair.Child("jp"), obj_en = pair.Child("en") }] });
         var labels = table.GetAllBelow<Label>();
-        table.Add(new TextDataLocalizeViewer { items = [new() { data = new() { items = [new("a", "表", "table")] }, ID = "a", textJP = labels[0], textEN = labels[1] }] });
+        var data = new ScriptableTextData { items = [new("a", "表", "table")] };
+        table.Add(new TextDataLocalizeViewer { items = [new() { data = data, ID = "a", textJP = labels[0], textEN = labels[1] }] });
         row.Add(new CSVLocalizeViewer { items = [new() { csvFile = "a,列,row", ID = "a", jp = row.Child("jp"), en = row.Child("en") }] });
         using var host = Show(children, pair, table, row);
         host.DeviceIsJapanese = japanese;

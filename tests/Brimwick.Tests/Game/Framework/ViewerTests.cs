@@ -12,7 +12,8 @@ public sealed class ViewerTests
     {
         var (toggle, close) = (Button("Toggle"), Button("Close", 200));
         var viewer = new Viewer { isDefault = true, openAudio = Clip("open"), closeAudio = Clip("close") };
-        using var host = Show(toggle.Owner, new SceneObject("Panel").With(viewer, new ViewerTouchUI { toggleUI = [toggle], closeUI = [close] }, close.Owner));
+        var buttons = new ViewerTouchUI { toggleUI = [toggle], closeUI = [close] };
+        using var host = Show(toggle.Owner, new SceneObject("Panel").With(viewer, buttons, close.Owner));
         host.Run.Listener.Started += clip => _calls.Add(clip.Name);
         viewer.SetPreOpenAction(() => _calls.Add($"pre {viewer.IsOn()}"));
         viewer.SetPostCloseAction(() => _calls.Add($"post {host.IsShown("Panel")}"));
@@ -53,7 +54,8 @@ public sealed class ViewerTests
     public void AWebLinkOpensOnlyAConfirmedWebAddress(bool japanese, string answer, string url, int opened)
     {
         var (button, modal) = (Button("Link"), Dialogs.Question("Dialog"));
-        var link = new WebLink { touch = button, ID = "site", modal = modal, data = new() { items = [new("site", "file:///etc/passwd", "https://example.com/en")] } };
+        var addresses = new ScriptableTextData { items = [new("site", "file:///etc/passwd", "https://example.com/en")] };
+        var link = new WebLink { touch = button, ID = "site", modal = modal, data = addresses };
         using var host = Show(button.Owner.With(link), modal.Owner);
         host.DeviceIsJapanese = japanese;
 

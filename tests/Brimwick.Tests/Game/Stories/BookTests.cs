@@ -33,7 +33,8 @@ public sealed class BookTests : IDisposable
 
         _room.Click("Out");
         Host.Wait(.6f);
-        Assert.Equal((false, true, Vector3.One), (Host.CanClick("Panel1/Thing"), Host.CanClick("Panel2/Focus"), Host.Find("V__Page1").LocalScale));
+        Assert.Equal((false, true), (Host.CanClick("Panel1/Thing"), Host.CanClick("Panel2/Focus")));
+        Assert.Equal(Vector3.One, Host.Find("V__Page1").LocalScale);
     }
 
     [Theory]
@@ -106,11 +107,13 @@ public sealed class BookTests : IDisposable
             pageMoveGimmick = buttons,
             pageSprs = [.. Enumerable.Repeat(picture, 6)],
         };
-        var pickup = Pad("Loose4", 0, 800).With(new PageGetGimmick { pageNum = 4, unlockedFlag = "UnlockedPage", pageGetMovieGimmick = movie });
+        var pickup = Pad("Loose4", 0, 800).With(
+            new PageGetGimmick { pageNum = 4, unlockedFlag = "UnlockedPage", pageGetMovieGimmick = movie });
         var book = new SceneObject("Book").With(Enumerable.Range(1, Book.LastPage).Select(page => View(page, buttons)));
         game.viewMain = new ViewMain { defaultView = "Page1", initSyncObjects = [pickup] };
         game.Owner.Child("Area")!.With(
-            new SceneObject("Stage").With(book, game.viewMain, new UnitGetter { unitRoot = book }, new Main.ViewScreenUI { showPageFlag = "ShowPage" }),
+            new SceneObject("Stage").With(
+                book, game.viewMain, new UnitGetter { unitRoot = book }, new Main.ViewScreenUI { showPageFlag = "ShowPage" }),
             previous.Owner, next.Owner, back.Owner, buttons, pickup, new SceneObject("Movie").Hidden().With(movie));
     }
 

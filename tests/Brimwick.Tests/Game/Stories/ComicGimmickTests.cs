@@ -69,7 +69,8 @@ public sealed class ComicGimmickTests
             openOnomatopoeia = Word("clank"),
             robotVoices = Pictures(8),
         };
-        using var room = new FixtureRoom(() => [new SceneObject("Robot").With(robot, robot.openMouseMovie.Owner, robot.openOnomatopoeia.Owner)]);
+        using var room = new FixtureRoom(() =>
+            [new SceneObject("Robot").With(robot, robot.openMouseMovie.Owner, robot.openOnomatopoeia.Owner)]);
         var (done, said) = (0, new HashSet<string?>());
         room.Host.Stepped += () => said.Add(robot.robotVoiceText.Require<Image>().Sprite?.Name);
 
@@ -87,8 +88,16 @@ public sealed class ComicGimmickTests
     public void TheClockRestsOnTheLastFrameOfItsTurnAndThenTakesTouchesAgain()
     {
         var next = Button("Hands");
-        var clock = new ClockPagerUI { nextBtn = next, clockImage = new(), clockDiffImage = new(), clockSprites = Pictures(4), clockDiffSprites = Pictures(12) };
-        using var room = new FixtureRoom(() => [next.Owner.With(new Pager { amount = 3 }, clock, new PagerGimmick { pagerFlag = "PagerDial" })]);
+        var clock = new ClockPagerUI
+        {
+            nextBtn = next,
+            clockImage = new(),
+            clockDiffImage = new(),
+            clockSprites = Pictures(4),
+            clockDiffSprites = Pictures(12),
+        };
+        using var room = new FixtureRoom(() =>
+            [next.Owner.With(new Pager { amount = 3 }, clock, new PagerGimmick { pagerFlag = "PagerDial" })]);
         Assert.Equal("4", clock.clockDiffImage.Sprite!.Name);
 
         room.Click("Hands");
@@ -101,9 +110,10 @@ public sealed class ComicGimmickTests
     [Fact]
     public void ALeafUncoversTheNextPageAtOnceAndCoversItOnlyAtItsEnd()
     {
-        var note = new NotePagerUI { pagerNumText = new Label(), turnNextMovieGimmick = Movie("next"), turnBackMovieGimmick = Movie("back") };
+        var note = new NotePagerUI { pagerNumText = new(), turnNextMovieGimmick = Movie("next"), turnBackMovieGimmick = Movie("back") };
         var pager = new Pager();
-        using var room = new FixtureRoom(() => [new SceneObject("Note").With(pager, note, note.turnNextMovieGimmick.Owner, note.turnBackMovieGimmick.Owner)]);
+        using var room = new FixtureRoom(() =>
+            [new SceneObject("Note").With(pager, note, note.turnNextMovieGimmick.Owner, note.turnBackMovieGimmick.Owner)]);
 
         pager.PageNext();
         Assert.Equal("1", note.pagerNumText.Text);
@@ -117,7 +127,8 @@ public sealed class ComicGimmickTests
     private static List<Sprite> Pictures(int count) =>
         [.. Enumerable.Range(1, count).Select(number => new Sprite($"{number}", Vector2.One, default, () => ""))];
 
-    private static string Order(FixtureRoom room) => string.Join(' ', room.Host.Get<ComicGimmick>().comicImages.Select(image => image.Sprite!.Name));
+    private static string Order(FixtureRoom room) =>
+        string.Join(' ', room.Host.Get<ComicGimmick>().comicImages.Select(image => image.Sprite!.Name));
 
     /// <summary>A movie of one second that begins with a sound of its name.</summary>
     private static DTMovieGimmick Movie(string name) =>
@@ -146,6 +157,7 @@ public sealed class ComicGimmickTests
         var words = new[] { strip.raise1, strip.raise2, strip.raise3, strip.put1, strip.put2, strip.put3 }.Select(word => word.Owner);
         return [new SceneObject("Strip").With([strip, .. strip.comics, .. strip.comicRaises, .. words])];
 
-        static List<SceneObject> Row(string name) => [.. Ten.Select(slot => FixtureRoom.Square($"{name}{slot}").At(100 * slot - 100, 0).With(new ETButton()))];
+        static List<SceneObject> Row(string name) =>
+            [.. Ten.Select(slot => FixtureRoom.Square($"{name}{slot}").At(100 * slot - 100, 0).With(new ETButton()))];
     }
 }
