@@ -17,6 +17,8 @@ public static class BrimwickGame
         [nameof(SceneName.BW_GameScene)] = Comic.ComicScene.Build,
         [nameof(SceneName.BW_ClearScene)] = Comic.ClearScene.Build,
         [nameof(SceneName.BW_EX_LoadingScene)] = () => LoadingScene.Build(Story.Extra),
+        [nameof(SceneName.BW_EX_TitleScene)] = Room.TitleRoom.BuildScene,
+        [nameof(SceneName.BW_EX_GameScene)] = Room.RoomScene.Build,
         [nameof(SceneName.BW_EX_ClearScene)] = ExtraClearScene.Build,
     };
 

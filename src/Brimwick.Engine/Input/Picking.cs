@@ -63,7 +63,7 @@ public static class Picking
 
         if (node.Get<Reach>() is { } reach)
         {
-            standIn = reach.IsOpen ? null : standIn ?? node.Parent;
+            standIn = !reach.IsOpen ? standIn ?? node.Parent : reach.Narrows ? standIn : null;
         }
 
         for (int i = 0; i < node.Components.Count; i++)

@@ -3,7 +3,9 @@ namespace Brimwick.Engine;
 /// <summary>Looks along its object's -z at one subtree of the scene and renders it into a square texture.</summary>
 public sealed class Camera : Component
 {
-    private const float HalfFilm = 18;
+    public const float FilmWidth = 36;
+
+    private const float HalfFilm = FilmWidth / 2;
 
     /// <summary>What the camera sees; the whole scene unless set.</summary>
     public SceneObject Stage { get => field ?? Owner.Root; set; }

@@ -6,5 +6,8 @@ namespace Brimwick.Engine;
 /// </summary>
 public sealed class Reach(params SceneObject[] whileActive) : Component
 {
+    /// <summary>Only ever takes away: what a reach above has closed stays closed.</summary>
+    public bool Narrows { get; init; }
+
     public bool IsOpen => Array.Exists(whileActive, static place => place.ActiveInHierarchy);
 }

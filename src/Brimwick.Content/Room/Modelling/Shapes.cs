@@ -90,12 +90,15 @@ public static class Shapes
         : Disc(10, 0.3f, Shade).Scaled(width / 20, height / 20, 1)));
 
     /// <summary>Places a part so that its lowest point rests at height <paramref name="y"/>. Turn and scale it first.</summary>
-    public static SceneObject On(this SceneObject part, float x, float y, float z)
-    {
-        float lowest = part.At(0, 0, 0).GetAllBelow<MeshRenderer>().Where(renderer => renderer.RaycastTarget)
-            .SelectMany(renderer => renderer.Bounds.Corners().Select(renderer.Owner.ToWorld)).Min(corner => corner.Y);
-        return part.At(x, y - lowest, z);
-    }
+    public static SceneObject On(this SceneObject part, float x, float y, float z) =>
+        part.At(x, y - part.At(0, 0, 0).Extent().Min.Y, z);
+
+    /// <summary>The box around a part that has no parent yet, without its decals and shadows.</summary>
+    public static Bounds Extent(this SceneObject part) => Bounds.Around(
+    [
+        .. part.GetAllBelow<MeshRenderer>().Where(renderer => renderer.RaycastTarget)
+            .SelectMany(renderer => renderer.Mesh.Positions.ToArray().Select(renderer.Owner.ToWorld)),
+    ]);
 
     /// <summary>Lays something that faces +z on its back, top edge away, and turns it anticlockwise as seen from above.</summary>
     public static SceneObject Lying(this SceneObject part, float degrees = 0) => part.Turned(-90, degrees, 0);

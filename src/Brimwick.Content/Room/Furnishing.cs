@@ -1,0 +1,36 @@
+namespace Brimwick.Content.Room;
+
+/// <summary>Everything in the room, in the order in which its hint cards are offered.</summary>
+public static class Furnishing
+{
+    public static Bedroom Build()
+    {
+        var room = new Bedroom();
+        Decor.Furnish(room);
+        Tools.Stock(room);
+        Scoop.Stock(room);
+
+        // The east wall.
+
+        // The north wall.
+        PlantPot.Furnish(room);
+        Desk.Furnish(room);
+        CompactDisc.Stock(room);
+        TargetChest.Furnish(room);
+        Clock.Furnish(room);
+        Window.Furnish(room);
+
+        // The south wall.
+        Poster.Furnish(room);
+
+        // The west wall.
+        RoomLamp.Furnish(room);
+
+        // The way out.
+        Book.Furnish(room);
+        Mirror.Furnish(room);
+        ToyBox.Stock(room);
+        Door.Furnish(room);
+        return room;
+    }
+}

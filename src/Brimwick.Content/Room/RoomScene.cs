@@ -1,0 +1,73 @@
+using Brimwick.Content.Shell;
+using Brimwick.Extra;
+using EG;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>The extra story's game scene: the real room, seen through one camera, in the game frame.</summary>
+public static class RoomScene
+{
+    private const float CloseUpSide = 820;
+
+    public static SceneObject Build()
+    {
+        var room = Furnishing.Build();
+        var camera = new Camera { Stage = room.Stage, Background = Palette.Ink };
+        var effects = new PostVolume { MotionBlur = { Intensity = 0.5f, Clamp = 0.02f } };
+        var black = Ui.Fill("Black", Rgba.Black).Filling().Add(new CanvasGroup { Alpha = 0 });
+
+        // The frame needs the view screen before it has made the parts that the view screen needs.
+        var screen = new Extra.ViewScreenUI
+        {
+            roomCamera = camera,
+            cameraRoot = room.Cameras,
+            fadeBlack = black,
+            moveExMainRoomAudio = Sounds.Whoosh,
+            viewUI = null!,
+            viewUICG = null!,
+            viewWindowCG = null!,
+            fadeWhite = null!,
+            gameScene = null!,
+        };
+        var closeUps = new Extra.ItemDetailUI { unitRoot3D = room.ItemStage.Models };
+        var frame = new GameFrame(Story.Extra, room.Items, room.Hints, new DefaultFlag(), nameof(Wall.North), screen, closeUps)
+        {
+            Effects = effects,
+        };
+        var root = new GameSceneInit
+        {
+            egMain = frame.EgMain,
+            gameConfig = frame.Config,
+            pieceMain = frame.Pieces,
+            playerData = frame.PlayerData,
+            avantViewer = frame.Intro,
+            fadeWhite = frame.WhiteCover,
+            inExMainRoomFlag = "InClearedRoom",
+            unlockPage7Flag = "UnlockPage7",
+            debugContinue = new DebugContinue(),
+        };
+        (screen.viewUI, screen.viewUICG) = (frame.Arrows, frame.Arrows.Require<CanvasGroup>());
+        (screen.viewWindowCG, screen.fadeWhite, screen.gameScene) = (frame.PlayWindow.Require<CanvasGroup>(), frame.WhiteCover, root);
+        room.World.GetAllBelow<PieceGetGimmick>().ForEach(piece => piece.pieceMain = frame.Pieces);
+        room.Escaped.AddRange([root.HideAdBanner, root.FinishGame]);
+
+        var resolution = new ResolutionChanger
+        {
+            cameras = [camera, room.ItemStage.Camera],
+            images =
+            [
+                Picture(frame.PlayWindow, camera, frame.PlayWindow.Size.X),
+                Picture(frame.CloseUpStage, room.ItemStage.Camera, CloseUpSide),
+            ],
+        };
+        frame.Config.UpdateResolutionCollback = [resolution.UpdateResolution];
+        frame.PlayWindow.With(black.Owner);
+        frame.Views.With(room.Views);
+        frame.EgMain.GetViewMain().initSyncObjects = [room.World];
+        return frame.Build(root, root.BackToHome)
+            .With(root.debugContinue, resolution, room.World, new SceneObject("RoomCamera").With(camera, effects));
+    }
+
+    private static RawImage Picture(SceneObject window, Camera camera, float side) =>
+        window.AddChild(new SceneObject("Picture").Sized(side, side).With(new WorldRaycaster { Camera = camera })).Add(new RawImage());
+}

@@ -1,0 +1,94 @@
+using Brimwick.Content.Shell;
+using Brimwick.Extra;
+using EG;
+using static Brimwick.Content.Room.Shapes;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>
+/// The real room while it is being furnished: its stage and views, and the items and hints that go with them.
+/// All of it is refreshed from the flags at every move, and by any gimmick's <c>Refreshes()</c>.
+/// </summary>
+public sealed class Bedroom
+{
+    private const float WideFocalLength = 27.5f;
+
+    private readonly Dictionary<string, SceneObject> _views = [];
+    private readonly SyncTree _syncTree;
+    private readonly EventList _tidyUp = [];
+
+    public Bedroom()
+    {
+        _syncTree = new SyncTree { syncObjects = [Stage, ItemStage.Models] };
+        World = Group(nameof(World), new RefreshScope(), Stage, ItemStage.Root, Cameras, Group("SyncTree", _syncTree));
+        Stage.With(Walls.FloorAndCeiling());
+        foreach (var wall in Enum.GetValues<Wall>())
+        {
+            var eye = Place($"{wall}Wall", wall).Add(Walls.Wall()).Root.AddChild(Group().At(0, 140, 300).Turned(-10, 0, 0));
+            var view = AddView(wall.ToString(), eye, WideFocalLength);
+            view.leftView = ((Wall)(((int)wall + 3) % 4)).ToString();
+            view.rightView = ((Wall)(((int)wall + 1) % 4)).ToString();
+        }
+    }
+
+    /// <summary>Everything solid: the stage, the items' models and the reference cameras.</summary>
+    public SceneObject World { get; }
+
+    public SceneObject Stage { get; } = new("Room");
+
+    public SceneObject Cameras { get; } = new("Cameras");
+
+    public ItemStage ItemStage { get; } = new();
+
+    public IEnumerable<SceneObject> Views => _views.Values;
+
+    public List<StoryItem> Items { get; } = [];
+
+    public List<StoryHint> Hints { get; } = [];
+
+    /// <summary>Runs when the player has walked out of the door.</summary>
+    public EventList Escaped { get; } = [];
+
+    /// <summary>
+    /// Makes room for a piece of furniture, <paramref name="x"/> to the right of a wall's middle and <paramref name="z"/> out from it.
+    /// What is added there takes touches from that wall's view, unless a closer view claims it.
+    /// </summary>
+    public Spot Place(string name, Wall wall, float x = 0, float z = 0)
+    {
+        var facing = Group().Turned(0, -90 * (int)wall, 0);
+        var root = Stage.AddChild(Group(name, new Reach(View(wall.ToString()))));
+        root.At(facing.ToWorld(new Vector3(x, 0, z - Walls.Side / 2))).LocalEulerAngles = facing.LocalEulerAngles;
+        return new Spot(this, wall, root);
+    }
+
+    /// <summary>Something to carry, whose icon is one sprite. See <see cref="ItemStage.Add"/> for the model.</summary>
+    public void Item(string id, Words name, string icon, SceneObject model, float fill = ItemStage.UsualFill) =>
+        Item(id, name, Ui.Picture(icon), model, fill);
+
+    /// <summary>Something to carry, whose icon may follow the flags.</summary>
+    public void Item(string id, Words name, SceneObject icon, SceneObject model, float fill = ItemStage.UsualFill)
+    {
+        Items.Add(new StoryItem(id, name, icon, Group()));
+        ItemStage.Add(id, model, fill);
+    }
+
+    /// <summary>A card that is on offer while all the conditions hold.</summary>
+    public void Hint(string id, FlagEqualListGroup when, Words nudge, Words answer, string picture) =>
+        Hints.Add(new StoryHint(id, when, [new HintPage(nudge, null)], [new HintPage(answer, Art.Get(picture))]));
+
+    /// <summary>
+    /// Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was.
+    /// </summary>
+    public void PutAway(string item, params FlagEqualGroup[] jobsLeft) =>
+        _tidyUp.Add(World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft).Discards(item)).Require<BaseGimmick>().DoGimmick);
+
+    /// <summary>The object that is active while a view is shown. It may be asked for before its furniture is placed.</summary>
+    internal SceneObject View(string id) => _views.TryGetValue(id, out var view) ? view : _views[id] = new SceneObject($"V__{id}");
+
+    internal ViewUnit AddView(string id, SceneObject eye, float focalLength)
+    {
+        Cameras.AddChild(Group($"C_{id}", new Camera { FocalLength = focalLength })).At(eye.Position).LocalRotation = eye.Rotation;
+        View(id).Add(new ViewUnitSyncUI { syncTrees = [_syncTree] });
+        return View(id).Add(new ViewUnit { stepAudio = Sounds.Steps, OnLeave = [_tidyUp.Invoke] });
+    }
+}

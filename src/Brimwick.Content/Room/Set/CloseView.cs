@@ -1,0 +1,19 @@
+using EG;
+using static Brimwick.Content.Room.Shapes;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>A view of one piece of furniture.</summary>
+public sealed class CloseView(string id, SceneObject unit, SceneObject backUnit, SceneObject eye, float distance, float span)
+{
+    /// <summary>An invisible box that leads here from the back view.</summary>
+    public SceneObject Entrance(float width, float height, float depth) =>
+        Gimmicks.Named(id, new ViewMoveGimmick { view = id }).With(new Reach(backUnit), new HitBox(new Vector3(width, height, depth)));
+
+    /// <summary>Things that are seen from everywhere but touched only from here.</summary>
+    public SceneObject Near(params IEnumerable<ISceneNode> parts) => Group($"Near{id}", new Reach(unit)).With(parts);
+
+    /// <summary>Holds something up in front of the camera, where the picture is 100 wide. Its parent must lie at the spot's origin.</summary>
+    public SceneObject Held(params IEnumerable<ISceneNode> parts) =>
+        Group(Group(parts).At(0, 0, -distance / 2).Scaled(span / 200)).At(eye.LocalPosition).Turned(eye.LocalEulerAngles.X, eye.LocalEulerAngles.Y, 0);
+}

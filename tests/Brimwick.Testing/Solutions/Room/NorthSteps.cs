@@ -1,0 +1,110 @@
+using EG;
+using MY;
+
+namespace Brimwick.Testing;
+
+internal static class NorthSteps
+{
+    public static Step[] All { get; } =
+    [
+        new("Dig", open: "GetScoop", done: "DigPotSand", p =>
+        {
+            p.GoTo("Pot");
+            p.Use("Scoop", "BT__Soil");
+        }),
+        new("DrawerSwitches", open: "DigPotSand", done: "UnlockDrawer2", p =>
+        {
+            ReachDrawer(p, 2);
+            foreach (char mark in "BACCAB".TakeWhile(_ => p.Is("!UnlockDrawer2")))
+            {
+                p.Click($"QI__DrawerSwitches_{mark}");
+            }
+        }),
+        new("TakeDriverMinus", open: "UnlockDrawer2", done: "GetDriverMinus", p => TakeFromDrawer(p, 2, "DriverMinus")),
+        new("TopDrawer", open: "GetKey1", done: "GetCDCase", p =>
+        {
+            p.GoTo("Desk");
+            if (p.Is("!UnlockDrawer1"))
+            {
+                p.Use("Key1", "BT__OpenDrawer1");
+            }
+
+            TakeFromDrawer(p, 1, "CDCase");
+        }),
+        new("OpenCDCase", open: "GetCDCase", done: "GetCD", p =>
+        {
+            p.OpenCloseUp("CDCase");
+            p.Click("IO__CD");
+        }),
+        new("Target", open: "AttachGunBB", done: "UseGun", p =>
+        {
+            p.GoTo("Target");
+            p.Use("Gun", "BT__Target");
+        }),
+        new("GlowingDigits", open: "FindDrawerDials2", done: "UnlockDrawerDials", p =>
+        {
+            if (!HasSeenTheComicInTheDark())
+            {
+                EnterTheComic(p);
+                return;
+            }
+
+            p.GoTo("Target");
+            foreach (var (dial, digit) in "528".Index())
+            {
+                p.ClickUntil($"PG__DrawerDial{dial + 1}/Next", $"PagerDrawerDial{dial + 1}={digit}");
+            }
+        }),
+        new("TakeScissors", open: "UnlockDrawerDials", done: "GetScissors", p =>
+        {
+            p.GoTo("Target");
+            p.Open("OpenDrawerDialsLid");
+            p.Click("IO__Scissors");
+        }),
+        new("Chair", open: "GetScissors", done: "GetToyBox", p =>
+        {
+            ReachDrawer(p, 3);
+            if (p.Is("AttachChairRope"))
+            {
+                p.Use("Scissors", "RM__ChairRope");
+            }
+
+            p.ClickUntil("BT__Chair", "MoveChair");
+            TakeFromDrawer(p, 3, "ToyBox");
+        }),
+        Piece(4, "Window"),
+        Piece(5, "Pot"),
+    ];
+
+    /// <summary>A torn piece that lies about in plain sight.</summary>
+    public static Step Piece(int number, string view) => new($"Piece{number}", open: "GetScissors", done: $"GetPiece{number}", p =>
+    {
+        p.GoTo(view);
+        p.Click($"BT__Piece{number}");
+    });
+
+    public static void EnterTheComic(Player p)
+    {
+        p.GoTo("Book");
+        p.Click("VM__BookNear");
+    }
+
+    private static bool HasSeenTheComicInTheDark() =>
+        SavedGame.Read<FlagData>(GameStatus.ConvertToExMainSaveSlotNo(GameEntry.GetSaveSlotNo()))?.data?["RoomLampOff"] is true;
+
+    private static void ReachDrawer(Player p, int drawer)
+    {
+        p.GoTo("Desk");
+        for (int above = 1; above < drawer; above++)
+        {
+            p.Shut($"OpenDrawer{above}");
+        }
+    }
+
+    private static void TakeFromDrawer(Player p, int drawer, string item)
+    {
+        ReachDrawer(p, drawer);
+        p.Open($"OpenDrawer{drawer}");
+        p.Click($"IO__{item}");
+    }
+}
