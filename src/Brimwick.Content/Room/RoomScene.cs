@@ -62,6 +62,7 @@ public static class RoomScene
         };
         frame.Config.UpdateResolutionCollback = [resolution.UpdateResolution];
         frame.PlayWindow.With(black.Owner);
+        frame.Overlay.With(room.Lettering);
         frame.Views.With(room.Views);
         frame.EgMain.GetViewMain().initSyncObjects = [room.World];
         return frame.Build(root, root.BackToHome)

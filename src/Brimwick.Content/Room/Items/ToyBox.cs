@@ -25,9 +25,9 @@ internal static class ToyBox
         var confirm = Button("Confirm", Sounds.Beep, cap, Area(Pitch, Pitch, 3)).Dips(cap).RefusedWhen("UnlockToyBox");
 
         var lid = Lid().With(lamps);
-        var key = Group(Tools.Key4().At(-3, 0, 0), Area(16, 9, 4)).At(0, 4, 2);
+        var key = Group(Tools.Key4().Scaled(1.3f).At(-4, 0, 0), Area(19, 9, 4)).At(0, 4, 2);
         var opening = Toggle("UnlockToyBox", Group(), Pickup("Key4", key).ShowsCloseUp("Key4").Discards("ToyBox"), Sounds.LidOpen).Moving(
-            [Motion.RotateTo(lid, new Vector3(-85, 0, 0), 0.6f).Ease(Ease.OutBack), Motion.MoveTo(key, new Vector3(0, 17, 3), 0.5f).Ease(Ease.OutBack)],
+            [Motion.RotateTo(lid, new Vector3(-125, 0, 0), 0.6f).Ease(Ease.OutBack), Motion.MoveTo(key, new Vector3(0, 17, 3), 0.5f).Ease(Ease.OutBack)],
             [Motion.RotateTo(lid, Vector3.Zero, 0)]);
 
         var box = Named("ToyBox", new ToyBoxGimmick

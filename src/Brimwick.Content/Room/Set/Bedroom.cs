@@ -1,3 +1,4 @@
+using Brimwick.Content.Comic;
 using Brimwick.Content.Shell;
 using Brimwick.Extra;
 using EG;
@@ -40,6 +41,9 @@ public sealed class Bedroom
 
     public ItemStage ItemStage { get; } = new();
 
+    /// <summary>What is drawn flat over the picture and the close-ups, from their middle.</summary>
+    public SceneObject Lettering { get; } = new(nameof(Lettering));
+
     public IEnumerable<SceneObject> Views => _views.Values;
 
     public List<StoryItem> Items { get; } = [];
@@ -75,6 +79,12 @@ public sealed class Bedroom
     /// <summary>A card that is on offer while all the conditions hold.</summary>
     public void Hint(string id, FlagEqualListGroup when, Words nudge, Words answer, string picture) =>
         Hints.Add(new StoryHint(id, when, [new HintPage(nudge, null)], [new HintPage(answer, Art.Get(picture))]));
+
+    /// <summary>A sound word for a big moment, to be triggered or cued. The picture spans -512 to 512.</summary>
+    public SceneObject Word(Words word, float x, float y) => Lettering.AddChild(SoundWords.At(new Vector2(x, y), 320, word));
+
+    /// <summary>A line from the narrator, to be triggered or cued where a picture cannot say why.</summary>
+    public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
 
     /// <summary>
     /// Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was.

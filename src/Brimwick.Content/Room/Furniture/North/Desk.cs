@@ -19,7 +19,7 @@ internal static class Desk
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Desk), Wall.North, X);
-        var view = spot.View("Desk", at: (38, 36, 68), span: 112, pitch: 33, yaw: -4);
+        var view = spot.View("Desk", at: (40, 36, 68), span: 112, pitch: 36, yaw: -15);
         spot.Add(
             view.Entrance(110, 68, 96).At(20, 34, 50),
             Model(),
@@ -29,7 +29,7 @@ internal static class Desk
                 TopDrawer().At(Drawers, 59, Front),
                 MiddleDrawer().At(Drawers, 37, Front),
                 BottomDrawer().At(Drawers, 15, Front),
-                Chair()));
+                Chair(room)));
         AddHints(room);
     }
 
@@ -38,8 +38,8 @@ internal static class Desk
         var keyhole = Props.Keyhole(4.5f, Brass).At(0, 0, 1);
         var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
         var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn);
-        var drawer = Drawer("OpenDrawer1", 30, DrawerBody().With(keyhole),
-            Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Lying(10), Area(20, 5, 18)).At(0, 4.6f, -16));
+        var drawer = Drawer("OpenDrawer1", 36, DrawerBody().With(keyhole),
+            Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
         return Group(unlocker, turn, drawer.LockedBy(unlocker).Jiggles());
     }
 
@@ -66,7 +66,7 @@ internal static class Desk
             Pickup("ToyBox", ToyBox.Model().Scaled(0.52f), Area(20, 18, 14)).At(0, -1.4f, -20))
         .RefusedWhen("!MoveChair").Jiggles(Sounds.Thump);
 
-    private static SceneObject Chair()
+    private static SceneObject Chair(Bedroom room)
     {
         var chair = ChairModel();
         var place = Toggle("MoveChair", Group(), Group(), Sounds.Slide).Moving(
@@ -85,7 +85,7 @@ internal static class Desk
             Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).Swaps(place.Off),
             Removable("AttachChairRope", Sounds.Scissors, rope,
                     Motion.MoveBy(rope, 0, -32, 0.4f).Ease(Ease.InQuad), Motion.ScaleTo(rope, 0, 0.2f))
-                .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth));
+                .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth).Triggers(room.Word(new("チョキン", "SNIP!"), -300, 300)));
     }
 
     private static void AddHints(Bedroom room)

@@ -19,6 +19,7 @@ internal static class PlantPot
         var rising = Tag().At(0, -9, 0).Scaled(0.2f);
         var dig = Scene("Dig", [scoop, Group(rising).At(0, 34, 11)],
             [
+                Cue(room.Word(new("ザクザク", "DIG!"), -300, 260)),
                 .. Enumerable.Range(1, 3).SelectMany(stroke => new[]
                 {
                     Motion.MoveBy(scoop, -5, -9, 0.16f).Ease(Ease.InQuad),

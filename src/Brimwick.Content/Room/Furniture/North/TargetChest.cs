@@ -20,6 +20,7 @@ internal static class TargetChest
             Sound(Sounds.Gun),
             Motion.MoveTo(pellet, new Vector3(0, 20, 16), 0.3f),
             Sound(Sounds.Knock),
+            Cue(room.Word(new("パコーン", "PING!"), 270, 300)),
             Motion.MoveBy(pellet, new Vector3(-50, 30, 20), 0.3f),
             Motion.RotateTo(board, new Vector3(-6, 0, 0), 0.12f).Joined(),
             Motion.RotateTo(board, new Vector3(90, 0, 0), 0.7f).Ease(Ease.OutBounce),

@@ -26,12 +26,12 @@ internal static class Door
             Sound(Sounds.Sparkle),
             Motion.Wait(0.8f)).Calls(room.Escaped.Invoke);
         var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -360, 0.6f).Ease(Ease.InOutSine));
-        var unlocker = Unlocker("UnlockExitDoor", [], Use.Up("Key4")).Plays(turn);
+        var unlocker = Unlocker("UnlockExitDoor", [], Use.Up("Key4")).Plays(turn).Triggers(room.Word(new("ガチャリ", "CLICK!"), 320, 120));
 
         spot.Add(
             view.Entrance(Width + 16, Height + 8, 20).At(0, Height / 2, 4),
             Cutout("M-50 0 V208 H50 V0 H42 V200 H-42 V0Z", 7, Paper).At(0, 0, 3.5f),
-            Box(Width, Height, 0.2f, Paint(0xfff6b8).Glowing()).At(0, Height / 2, 2.2f),
+            Decal("room/landing", Width, glows: true).At(0, Height / 2, 2.2f),
             glow,
             view.Near(unlocker, turn, leave, Button(nameof(Door), Sounds.ExitDoor, leaf).LockedBy(unlocker).Jiggles().Plays(leave)));
 
