@@ -18,6 +18,13 @@ public sealed class ScrollArea : Component, IDragHandler, IStepped
         set => Content.LocalPosition = new Vector3(Axis * value, 0);
     }
 
+    /// <summary>Whether more of the content would come into view if it slid along the axis, or with a negative sign against it.</summary>
+    public bool CanSlide(int sign) => (Clamp(Offset + sign) - Offset) * sign > 0.5f;
+
+    /// <summary>A tween that slides the content along the axis, as far as it will go.</summary>
+    public PropertyTween Slide(float distance, float seconds) =>
+        Content.TweenPosition(new Vector3(Axis * Clamp(Offset + distance), 0), seconds, Ease.OutCubic);
+
     public void OnDrag(Vector2 position, Vector2 delta) => Offset = Clamp(Offset + Vector2.Dot(delta, Axis));
 
     public void OnWheel(float notches) => Offset = Clamp(Offset + notches * (Vertical ? -WheelStep : WheelStep));

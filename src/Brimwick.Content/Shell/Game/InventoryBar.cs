@@ -6,7 +6,7 @@ namespace Brimwick.Content.Shell;
 internal static class InventoryBar
 {
     private const int SlotSpacing = 164;
-    private const float VisibleWidth = 990;
+    private const float VisibleWidth = 832;
     private const float IconScale = 132 / StoryItem.Side;
     private static readonly Vector2 SlotSize = new(164, 172);
 
@@ -18,7 +18,7 @@ internal static class InventoryBar
         // Taller than the bar, since a chosen item rises out of it.
         var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, 0).With(
             new Mask(),
-            new ScrollArea { Content = slots },
+            new ScrollArea { Content = slots }.As(out var area),
             new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
             slots);
 
@@ -27,7 +27,16 @@ internal static class InventoryBar
             new Brimwick.ItemListUI { scroll = scroll, content = slots, unitRectSize = SlotSpacing, contentMargin = -60 },
             Windows.Card(1052, 244),
             Ui.Tag(new("もちもの", "Items"), Palette.Mint, 170).At(-400, 118).Scaled(0.85f),
-            scroll).Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
+            scroll,
+            ScrollButton("ScrollLeft", "left", area, 1),
+            ScrollButton("ScrollRight", "right", area, -1)).Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
+    }
+
+    private static SceneObject ScrollButton(string name, string icon, ScrollArea area, int sign)
+    {
+        var button = Buttons.Round(name, icon, Tone.Mint, 96).Sized(96, 172).Hidden().Sounding(Sounds.Tap);
+        var arrow = new ScrollArrow { area = area, button = button, distance = sign * 3 * SlotSpacing };
+        return new SceneObject("Arrow").At(-6 - sign * (VisibleWidth / 2 + 48), 0).With(arrow, button.OnClick(arrow.Slide));
     }
 
     private static SceneObject Slot(StoryItem item)
