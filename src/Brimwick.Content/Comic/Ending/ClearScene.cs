@@ -22,10 +22,10 @@ public static class ClearScene
         var camera = new SceneObject("Camera").At(-215, -152, 390).Turned(6).Add(new Camera());
         var home = Buttons.Wide("Home", new("タイトルへ", "Title"), Tone.Gold, 440, "home").At(0, -850).Sounding(Sounds.Confirm);
         var rig = new SceneRig();
-        var closing = Lettering.Strong.Label(rig.Localizer.LangIsJP() ? Closing.Jp : Closing.En);
+        var closing = (Lettering.Strong with { Color = Palette.Paper }).Label(rig.Localizer.LangIsJP() ? Closing.Jp : Closing.En);
         var unlocked = Windows.Notice(
             "ExtraUnlocked",
-            new("おまけのお話「ほんものの部屋」が\nタイトルから遊べるようになりました！", "A new story awaits on the title screen:\nThe Real Room!"),
+            new("おまけのお話「ほんものの部屋」が\n遊べるようになりました！", "A new story has opened:\nThe Real Room!"),
             Sounds.Notice);
         var curtain = SceneRig.Curtain("Curtain", Rgba.White);
 
@@ -69,7 +69,6 @@ public static class ClearScene
         movie.scene2.With(Ui.Fill("Coral", Palette.Coral).Filling(), movie.scene2Flash, movie.scene2Panel)
             .With(outlines).With(letters).With(smokes).With(movie.sfx4);
 
-        // The caption is printed on the picture, so it comes into view as the camera pulls back.
         var bed = new Sheet("clear/waking", new Vector2(1080, 2340));
         movie.scene3.With(
             camera.Owner,
@@ -78,7 +77,7 @@ public static class ClearScene
                 new FlatCameraView { Camera = camera },
                 bed.Layer("bed"),
                 bed.Layer("comic"),
-                Ui.Paper("card", 960, 290).At(0, -620).With(new SceneObject("Closing").Sized(860, 220).At(-5, 26).With(closing))));
+                new SceneObject("Closing").Sized(860, 220).At(0, -630).With(closing)));
 
         var init = new ClearSceneInit { clearSceenMovie = movie };
         home.OnClick(init.BackToHome);
@@ -103,9 +102,9 @@ public static class ClearScene
     [
         .. Cheer.Select((letter, index) =>
         {
-            float degrees = (7.5f - index) * 5.4f;
+            float degrees = (7.5f - index) * 4.7f;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return new SceneObject($"Letter{index}").At(-sin * 720, cos * 720 - 130).Turned(degrees).Scaled(0)
+            return new SceneObject($"Letter{index}").At(-sin * 790, cos * 790 - 200).Turned(degrees).Scaled(0)
                 .With(Ui.Picture($"clear/letters#{layer}-{(letter == '!' ? "bang" : letter)}").Scaled(1.08f, 1.4f).Tinted(color(index)));
         }),
     ];

@@ -14,7 +14,8 @@ internal static class BedPanel
     {
         darkness = ShownWhen(
             ["RoomLampOff"],
-            Ui.Fill("Dark", Palette.Ink.WithAlpha(0.88f)).Sized(ComicPage.Size * 1.2f),
+            Ui.Fill("Dark", Rgba.Hex(0x0e0c26).WithAlpha(0.85f)).Sized(ComicPage.Size * 1.2f),
+            DoorPanel.Art.Layer("door-open"),
             Art.Layer("glow"),
             Art.Layer("switch-off"));
 

@@ -11,12 +11,14 @@ internal static class DoorPanel
     /// <summary>The way each stroke of the pencil goes, as the drawing movie moves its bars.</summary>
     private const string Strokes = "LRLRLRLLLL";
 
-    private static readonly Sheet Art = Sheet.Page("page6/door");
+    public static Sheet Art { get; } = Sheet.Page("page6/door");
 
     /// <param name="stage">The scene being built.</param>
     /// <param name="unveiling">The movie that opens the curtain.</param>
-    public static ComicPanel Build(ComicStage stage, out SceneObject unveiling)
+    /// <param name="light">Goes over the whole page.</param>
+    public static ComicPanel Build(ComicStage stage, out SceneObject unveiling, out SceneObject light)
     {
+        light = Art.Layer("light").Scaled(0);
         var (left, right) = (Art.Thing("curtain-left"), Art.Thing("curtain-right"));
         var clasp = Art.Layer("clasp");
         var reveal = SoundWords.At(Art.Point(792, 1040), 260, new Words("バサッ", "SWISH!"));
@@ -36,7 +38,7 @@ internal static class DoorPanel
             ShownWhen(
                 ["DrawExitDoor", "!OpenExitDoor"],
                 Button("ShutDoor", Sounds.ExitDoor, Art.Thing("door")).Writes("OpenExitDoor").Triggers(creak).Refreshes()),
-            Exit(stage),
+            Exit(stage, light),
             HiddenWhen(["AttachComic"], Prop(new SceneObject("Curtain").With(left, right, clasp), Sounds.TouchCloth)),
             Art.Layer("valance"),
             unveiling, reveal, creak));
@@ -67,11 +69,10 @@ internal static class DoorPanel
         return new SceneObject("Drawing").With(HiddenWhen(["DrawExitDoor"], blank), drawing, scribble, empty, noPaint).With(reasons);
     }
 
-    /// <summary>The open door ends the story; on a visit its light floods the panel and leads home.</summary>
-    private static SceneObject Exit(ComicStage stage)
+    /// <summary>The open door ends the story; on a visit its light floods the page and leads home.</summary>
+    private static SceneObject Exit(ComicStage stage, SceneObject light)
     {
-        var light = Ui.Picture("comic/page6/door#light").At(Art.Point(792, 1080)).Scaled(0);
-        var homeward = Movie("Homeward", Motion.ScaleTo(light, 4, 0.8f).Ease(Ease.InQuad));
+        var homeward = Movie("Homeward", Motion.ScaleTo(light, 5, 0.8f).Ease(Ease.InQuad));
         var exit = new SceneObject("EX__Exit");
         var doorway = Button("Doorway", Sounds.Steps, Art.Thing("door-open"));
         stage.Later(parts =>
@@ -80,6 +81,6 @@ internal static class DoorPanel
             doorway.Triggers(exit);
             homeward.Calls(parts.Root.GotoExRoom);
         });
-        return ShownWhen(["OpenExitDoor"], doorway, light, homeward, exit);
+        return ShownWhen(["OpenExitDoor"], doorway, homeward, exit);
     }
 }

@@ -8,10 +8,10 @@ internal static class Page6
     public static ComicPage Build(ComicStage stage)
     {
         var strip = StripPanel.Build();
-        var door = DoorPanel.Build(stage, out var unveiling);
+        var door = DoorPanel.Build(stage, out var unveiling, out var light);
         var lever = LeverPanel.Build(stage, strip.Content, out var bareLines);
         var bed = BedPanel.Build(stage, out var darkness);
-        return new(bed, lever, strip, TreePanel.Build(stage, unveiling), PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness] };
+        return new(bed, lever, strip, TreePanel.Build(stage, unveiling), PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness, light] };
     }
 
     public static StoryHint[] Hints() => GameStatus.IsExMainRoom() ? [] : Page6Hints.All();

@@ -57,8 +57,11 @@ internal static class StripPanel
             put3 = puts[2].Require<OnomatopoeiaGimmick>(),
         }).With(lying).With(lifted).RefusedWhen("!EraseInk").Rattles(ink, Sounds.TouchCloth, 2).OnRefusal(blotted);
 
+        var imprints = ShownWhen(["MoveComic"], [.. StoryOrder.Zip(Places, (picture, place) =>
+            Ui.Picture(Pictures[picture - 1]).At(ComicPage.Point(place)).Tinted(Rgba.White.WithAlpha(0.35f)))]);
+
         return new("Strip", [(32, 480), (599, 460), (576, 930), (32, 946)], new SceneObject("Pinboard")
-            .With(Art.Layer("backdrop"), HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink), solved, binding, tada, blotted)
+            .With(Art.Layer("backdrop"), imprints, HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink), solved, binding, tada, blotted)
             .With(lifts).With(puts));
     }
 
