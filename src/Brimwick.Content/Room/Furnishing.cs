@@ -24,6 +24,10 @@ public static class Furnishing
         Poster.Furnish(room);
 
         // The west wall.
+        BunkBed.Furnish(room);
+        Ladder.Stock(room);
+        ToyCar.Stock(room);
+        Remote.Stock(room);
         RoomLamp.Furnish(room);
 
         // The way out.

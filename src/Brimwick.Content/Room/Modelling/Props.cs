@@ -49,6 +49,19 @@ public static class Props
         Disc(1.15f, 0.3f, Paper).At(0, -6.5f, 1.85f),
         Each(crossed ? [0, 90] : [90], degrees => Box(1.4f, 0.32f, 0.1f, Ink.Uninked()).Turned(degrees).At(0, -6.5f, 2.05f))).Turned(-90));
 
+    /// <summary>A battery 10 long that points along +x.</summary>
+    public static SceneObject Battery() => Group(Group(
+        Cylinder(2.1f, 6.4f, Night.Shiny()).At(0, -1.8f, 0),
+        Lathe("M2.1 1.4 V4.4 H.8 V5", Brass),
+        Cutout("M.3 .4 L-.9 -2 H-.1 L-.4 -4 L.9 -1.4 H.1Z", 0.3f, Gold.Uninked()).At(0, 0, 2.05f)).Turned(-90));
+
+    /// <summary>An empty place for a <see cref="Battery"/>, on a surface at z = 0.</summary>
+    public static SceneObject BatteryBay() => Group(
+        Slab(12.4f, 5.4f, 0.4f, Ink, 1),
+        Each([-4, 4], x => Box(1.8f, 0.45f, 0.1f, Paper.Uninked()).At(x, 0, 0.25f)),
+        Box(0.45f, 1.8f, 0.1f, Paper.Uninked()).At(4, 0, 0.25f),
+        Frame(11.2f, 4.4f, 0.1f, Steel.Uninked(), bar: 0.2f).At(0, 0, 0.25f));
+
     /// <summary>An ink digit facing +z, on a square of the given side.</summary>
     public static SceneObject Digit(int digit, float side) => Decal($"room/digits#d{digit}", side);
 }

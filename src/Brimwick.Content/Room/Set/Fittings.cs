@@ -1,5 +1,6 @@
 using Brimwick.Extra;
 using DT;
+using EG;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Paints;
 using static Brimwick.Content.Room.Shapes;
@@ -50,6 +51,17 @@ public static class Fittings
             [Motion.RotateTo(leaf, Vector3.Zero, 0.3f).Ease(Ease.OutCubic)]);
         return Button(flag, null, leaf, WhileOn(pair, contents), pair.Both).Swaps(pair.Off);
     }
+
+    /// <summary>
+    /// A place, "AI__" and the rest of the flag, that takes one item for good and shakes <paramref name="shaken"/> at any other touch.
+    /// </summary>
+    public static SceneObject Slot(string flag, ItemUseGroup item, SceneObject area, SceneObject attached, SceneObject shaken) =>
+        Socket(flag, item, area, attached).Needs(Use.Keep(item.itemID.GetID())).Rattles(shaken, Sounds.TouchPlastic, Jiggle);
+
+    /// <summary>A bolt, facing +z, that only the finished crank turns.</summary>
+    public static SceneObject Bolt(string flag, float radius) =>
+        Screw(flag, Use.PutBack("Crank"), Group(Props.BoltHead(radius), Area(radius * 4, radius * 4, radius * 2)), reach: 0.3f)
+            .RefusedWhen("!AttachPencilOnCrank");
 
     /// <summary>A square tile facing +z that counts from 0 to 9, one step for each touch.</summary>
     public static SceneObject DigitDial(string flag, float side)

@@ -24,11 +24,7 @@ internal static class NorthSteps
         new("TopDrawer", open: "GetKey1", done: "GetCDCase", p =>
         {
             p.GoTo("Desk");
-            if (p.Is("!UnlockDrawer1"))
-            {
-                p.Use("Key1", "BT__OpenDrawer1");
-            }
-
+            p.UseUntil("Key1", "BT__OpenDrawer1", "UnlockDrawer1");
             TakeFromDrawer(p, 1, "CDCase");
         }),
         new("OpenCDCase", open: "GetCDCase", done: "GetCD", p =>
@@ -64,24 +60,13 @@ internal static class NorthSteps
         new("Chair", open: "GetScissors", done: "GetToyBox", p =>
         {
             ReachDrawer(p, 3);
-            if (p.Is("AttachChairRope"))
-            {
-                p.Use("Scissors", "RM__ChairRope");
-            }
-
+            p.UseUntil("Scissors", "RM__ChairRope", "!AttachChairRope");
             p.ClickUntil("BT__Chair", "MoveChair");
             TakeFromDrawer(p, 3, "ToyBox");
         }),
-        Piece(4, "Window"),
-        Piece(5, "Pot"),
+        RoomStep.Piece(4, "Window"),
+        RoomStep.Piece(5, "Pot"),
     ];
-
-    /// <summary>A torn piece that lies about in plain sight.</summary>
-    public static Step Piece(int number, string view) => new($"Piece{number}", open: "GetScissors", done: $"GetPiece{number}", p =>
-    {
-        p.GoTo(view);
-        p.Click($"BT__Piece{number}");
-    });
 
     public static void EnterTheComic(Player p)
     {

@@ -11,6 +11,7 @@ internal static class RoomSteps
         .. NorthSteps.All,
 
         // The south wall and the bed.
+        .. BedSteps.All,
 
         .. WayOutSteps.All,
     ];

@@ -52,11 +52,7 @@ internal static class WayOutSteps
             }
 
             p.GoTo("Door");
-            if (p.Is("!UnlockExitDoor"))
-            {
-                p.Use("Key4", "BT__Door");
-            }
-
+            p.UseUntil("Key4", "BT__Door", "UnlockExitDoor");
             p.Click("BT__Door");
         }),
     ];
