@@ -174,7 +174,7 @@ internal static class BunkBed
     private static SceneObject Pillow() => Box(50, 34, 12, Paper, round: 5.9f);
 
     private static SceneObject PowerCord() => Group(
-        Tube(0.9f, Coral, (-10, 6, 0), (-11, -5, 0), (0, -12, 0), (8, -6, 0), (2, 1, 1), (-3, -5, 2), (6, -10, 2), (11, -3, 1), (11, 6, 0)),
+        Tube(0.9f, Mint, (-10, 6, 0), (-11, -5, 0), (0, -12, 0), (8, -6, 0), (2, 1, 1), (-3, -5, 2), (6, -10, 2), (11, -3, 1), (11, 6, 0)),
         Box(5, 6, 3.6f, Night, round: 1.2f).At(-10, 8, 0),
         Box(6.4f, 6, 3.6f, White, round: 1.4f).At(11, 8, 0),
         Each([9.6f, 12.4f], x => Box(0.6f, 4, 1.5f, Silver).At(x, 12.6f, 0)));
