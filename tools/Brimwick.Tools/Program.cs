@@ -8,6 +8,7 @@ Command[] commands =
     new("clicks", "main|extra", ClicksCommand.Print),
     new("replay", "main|extra", ClicksCommand.Replay),
     new("kills", "[--times N]", KillsCommand.Run),
+    new("bench", "", BenchCommand.Run),
 ];
 
 if (args is not [var name, .. var rest] || commands.FirstOrDefault(command => command.Name == name) is not { } chosen)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brimwick.Engine;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class Run : IDisposable
     private static Run? s_current;
 
     private readonly IReadOnlyDictionary<string, Func<SceneObject>> _catalogue;
-    private readonly Dictionary<Type, object> _singles = [];
+    private readonly ConcurrentDictionary<Type, object> _singles = [];
     private readonly List<SceneObject> _roots = [];
     private readonly List<Canvas> _canvases = [];
     private readonly List<Component> _stepped = [];
@@ -71,15 +73,7 @@ public sealed class Run : IDisposable
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use.</summary>
-    public T State<T>() where T : class, new()
-    {
-        if (!_singles.TryGetValue(typeof(T), out object? state))
-        {
-            _singles[typeof(T)] = state = new T();
-        }
-
-        return (T)state;
-    }
+    public T State<T>() where T : class, new() => (T)_singles.GetOrAdd(typeof(T), static _ => new T());
 
     public void Provide<T>(T service) where T : class => _singles[typeof(T)] = service;
 
@@ -89,8 +83,15 @@ public sealed class Run : IDisposable
     /// <summary>Replaces the scene at the end of this frame, so the caller finishes in the old one.</summary>
     public void LoadScene(string name) => _nextScene = Known(name);
 
-    /// <summary>Starts loading a scene whose activation is held until the returned handle allows it.</summary>
-    public SceneLoad LoadSceneInBackground(string name) => _backgroundLoad = new SceneLoad(name, Host.Preload(_catalogue[Known(name)]));
+    /// <summary>
+    /// Starts loading a scene whose activation is held until the returned handle allows it. The host may build it on another
+    /// thread, where it can read the run-wide choices but must change nothing of the run.
+    /// </summary>
+    public SceneLoad LoadSceneInBackground(string name)
+    {
+        var build = _catalogue[Known(name)];
+        return _backgroundLoad = new SceneLoad(name, Host.Preload(() => WhileCurrent(build)));
+    }
 
     /// <summary>Loads a tree of its own that survives scene changes.</summary>
     public SceneObject AddPersistent(SceneObject root)
@@ -171,6 +172,20 @@ public sealed class Run : IDisposable
         if (_roots.Remove(destroyed))
         {
             Invalidate();
+        }
+    }
+
+    private SceneObject WhileCurrent(Func<SceneObject> build)
+    {
+        var outer = s_current;
+        s_current = this;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            s_current = outer;
         }
     }
 

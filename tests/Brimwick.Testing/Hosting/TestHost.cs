@@ -194,7 +194,8 @@ public sealed class TestHost : IHost, IDisposable
 
     IScenePreload IHost.Preload(Func<SceneObject> build)
     {
-        var root = build();
+        // On another thread, as in the window, so that a scene which cannot be built there fails here too.
+        var root = Task.Factory.StartNew(build, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
         Built?.Invoke(root);
         return new FinishedPreload(root);
     }
