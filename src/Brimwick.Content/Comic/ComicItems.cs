@@ -8,6 +8,9 @@ internal static class ComicItems
     public static List<StoryItem> Build(ComicStage stage) =>
     [
         // Pages 1, 2 and 5.
+        Plain("Key1", "key1", new("机のカギ", "Desk key")),
+        .. Page2Items.All(),
+        .. Page5Items.All(),
 
         // Pages 3 and 4.
 

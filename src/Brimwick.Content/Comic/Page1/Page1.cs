@@ -2,9 +2,14 @@ using Brimwick.Content.Shell;
 
 namespace Brimwick.Content.Comic;
 
+/// <summary>The reader wakes inside the comic. Its desk is visited three times: each drawer holds a page.</summary>
 internal static class Page1
 {
-    public static ComicPage Build(ComicStage stage) => new();
+    public static ComicPage Build(ComicStage stage)
+    {
+        var rug = RugPanel.Build(out var landing);
+        return new(WakingPanel.Build(), ShelfPanel.Build(stage, landing), DeskPanel.Build(stage), rug);
+    }
 
-    public static StoryHint[] Hints() => [];
+    public static StoryHint[] Hints() => Page1Hints.All();
 }

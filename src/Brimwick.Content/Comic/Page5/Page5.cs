@@ -1,10 +1,22 @@
 using Brimwick.Content.Shell;
+using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
+/// <summary>One splash panel: the robot, asleep until it has two batteries, and the poster that hides the second.</summary>
 internal static class Page5
 {
-    public static ComicPage Build(ComicStage stage) => new();
+    public static Sheet Art { get; } = Sheet.Page("page5/robot");
 
-    public static StoryHint[] Hints() => [];
+    public static ComicPage Build(ComicStage stage) => new(
+        new ComicPanel("Splash", [(32, 32), (992, 32), (992, 1248), (32, 1248)], new SceneObject("Splash").With(
+            Art.Layer("backdrop"),
+            Prop(Art.Thing("mobile"), Sounds.Sparkle, 6),
+            Prop(Art.Thing("child"), Sounds.Squeak).Triggers(SoundWords.At(Art.Point(330, 660), 220, new Words("わあっ", "WOW!")).As(out var wow)),
+            Pickup("Magazine", Art.Thing("magazine")),
+            Robot.Build(),
+            RocketPoster.Build(),
+            wow)));
+
+    public static StoryHint[] Hints() => Page5Hints.All();
 }

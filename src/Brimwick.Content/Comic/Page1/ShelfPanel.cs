@@ -1,0 +1,46 @@
+using DT;
+using EG;
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>A key teeters on the end of the shelf; three knocks send it into the panel below.</summary>
+internal static class ShelfPanel
+{
+    private static readonly Sheet Art = Sheet.Page("page1/shelf");
+
+    public static ComicPanel Build(ComicStage stage, SceneObject landing)
+    {
+        var (shelf, key, wobble) = (Art.Layer("shelf"), Art.Layer("key"), Art.Layer("wobble"));
+        var tipping = Art.Pivot(924, 300, key);
+        var jolt = Movie(
+            "Jolt",
+            Motion.MoveBy(shelf, 0, 5, 0.06f).Repeat(2, LoopType.Yoyo),
+            Motion.MoveBy(tipping, 0, 22, 0.12f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo).Joined());
+        var fall = Movie(
+                "KeyFalls",
+                Motion.ScaleTo(wobble, 0, 0),
+                Motion.RotateBy(key, -50, 0.45f).Ease(Ease.InQuad),
+                Sound(Sounds.Fall),
+                Motion.MoveBy(key, 14, -330, 0.45f).Ease(Ease.InQuad),
+                Motion.RotateBy(key, -200, 0.45f).Joined(),
+                Motion.Call(stage.ZoomOut))
+            .Refreshes().Triggers(landing);
+        var knock = SoundWords.At(Art.Point(790, 180), 150, new("コン！", "KNOCK!"), new("トン！", "BONK!"));
+
+        return new("Shelf", [(590, 32), (992, 32), (992, 520), (564, 558)], new SceneObject("Shelf").With(
+            Art.Layer("backdrop"),
+            shelf,
+            HiddenWhen(["DropKey1"], tipping, wobble),
+            ShownWhen(["DropKey1", "!GetKey1"], Art.Layer("whoosh")),
+            Named("Shelf", new PushActionGimmick
+            {
+                triggerFlag = "DropKey1",
+                actionGimmicks = [fall.Require<BaseGimmick>()],
+                buttonAudio = Sounds.Knock,
+            }).With(Art.Area(604, 160, 380, 220)).Triggers(knock).Plays(jolt, pause: false),
+            Button("Note", Sounds.TouchPaper, Art.Area(610, 396, 230, 120)).Triggers(Captions.At(Art.Point(780, 110), 380, new(
+                "「たなは 3回ノックしてね」", "\"Knock on the shelf three times.\"")).As(out var note)),
+            jolt, fall, knock, note));
+    }
+}

@@ -1,0 +1,17 @@
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>A pinboard of keepsakes, with the folded memo among them.</summary>
+internal static class BoardPanel
+{
+    private static readonly Sheet Art = Sheet.Page("page2/board");
+
+    public static ComicPanel Build() => new("Board", [(424, 502), (992, 470), (992, 770), (412, 790)], new SceneObject("Board").With(
+        Art.Layer("backdrop"),
+        Button("Snapshot", Sounds.TouchPaper, Art.Area(486, 558, 120, 144))
+            .Triggers(SoundWords.At(Art.Point(630, 560), 130, new Words("ニコッ", "CHEESE!")).As(out var smile)),
+        Prop(Art.Thing("rosette"), Sounds.TouchCloth),
+        Pickup("Memo", Art.Thing("memo")),
+        smile));
+}

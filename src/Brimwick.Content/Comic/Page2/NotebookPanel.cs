@@ -1,0 +1,63 @@
+using EG;
+using MY;
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>Five leaves, each with an emblem and nine times. The memo belongs on the leaf with the fish.</summary>
+internal static class NotebookPanel
+{
+    private const int Leaves = 5;
+    private const int FishLeaf = 3;
+    private static readonly Sheet Art = Sheet.Page("page2/notebook");
+
+    public static ComicPanel Build()
+    {
+        SceneObject[] remarks =
+        [
+            Remark(new("点線のわくに、何か重ねられそう。", "Something could be laid inside the dotted frame."), "GetMemo"),
+            Remark(new("メモは たたまれたままだ。", "The memo is still folded up."), "!GetMemo", "OpenMemo"),
+            Remark(new("メモを重ねるのは どのページ？\n先に目印をさがそう。", "Which leaf is the memo meant for?\nLook for a sign first."), "!OpenMemo", "DigPotSand"),
+            Remark(new("ふだの絵とは ちがうページだ。", "This isn't the picture on the tag."), "!OpenMemo", "!DigPotSand", ("PagerNote", $"{FishLeaf}")),
+        ];
+
+        SceneObject[] leaves = [.. Enumerable.Range(0, Leaves).Select(leaf => new SceneObject("Leaf").With(Art.Layer($"leaf-{leaf}")))];
+        leaves[FishLeaf].With(Socket("AttachMemo", Use.Up("Memo"), Frame(), Art.Layer("memo"))
+            .RefusedWhen("!OpenMemo", "!DigPotSand").Needs(Use.Keep("Memo")).OnRefusal(remarks)
+            .Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPaper));
+
+        var (pages, back, next) = (new SceneObject("Leaves").With(leaves), Art.Thing("back"), Art.Thing("next"));
+        var (forwards, backwards, opening) = (Turning("Forwards", 1, 2, 3), Turning("Backwards", 3, 2, 1), Turning("Opening", 1, 2, 3));
+        var pager = Named("Note", new PagerGimmick { pagerFlag = "PagerNote" }).With(
+            new Pager { amount = Leaves, dialNextAudio = Sounds.PageTurn, dialBackAudio = Sounds.PageTurn },
+            new NotePagerUI
+            {
+                pagerRoot = pages,
+                backBtn = new(BaseTouchAction.Touch, back.GetOrAdd<ETButton>()),
+                nextBtn = new(BaseTouchAction.Touch, next.GetOrAdd<ETButton>()),
+                turnNextMovieGimmick = forwards.Require<BaseMovieGimmick>(),
+                turnBackMovieGimmick = backwards.Require<BaseMovieGimmick>(),
+            },
+            pages, back, next);
+
+        return new("Notebook", [(411, 814), (992, 794), (992, 1248), (394, 1248)], new SceneObject("Notebook").With(
+            Art.Layer("backdrop"),
+            HiddenWhen(["TurnNotePage"], Button("Cover", Sounds.PageTurn, Art.Thing("cover")).Writes("TurnNotePage").Plays(opening).Refreshes()),
+            ShownWhen(["TurnNotePage"], Art.Layer("spread"), Button("OtherLeaf", Sounds.TouchPaper, Frame()).Triggers(remarks), pager),
+            forwards, backwards, opening).With(remarks));
+    }
+
+    private static SceneObject Frame() => Art.Area(712, 877, 237, 246);
+
+    private static SceneObject Remark(Words words, params FlagEqualGroup[] unless)
+    {
+        var caption = Captions.At(Art.Point(696, 1186), 500, words);
+        return Relay("Remark").RefusedWhen(unless).Triggers(caption).With(caption);
+    }
+
+    private static SceneObject Turning(string name, params int[] frames)
+    {
+        SceneObject[] leaves = [.. frames.Select(frame => Art.Layer($"turning-{frame}"))];
+        return Named(name, new ObjectSwitchMovieGimmick { objects = leaves, fps = 12, showOnStart = true, hideOnEnd = true }).Hidden().With(leaves);
+    }
+}
