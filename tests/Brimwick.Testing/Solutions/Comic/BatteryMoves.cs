@@ -16,6 +16,18 @@ internal static class BatteryMoves
             return;
         }
 
+        Load(player, item, Holders);
+    }
+
+    /// <summary>Sees to it that both of the robot's legs hold a battery.</summary>
+    public static void PowerRobot(this Player player)
+    {
+        Load(player, Holders[0], Holders[2..]);
+        Load(player, Holders[1], Holders[2..]);
+    }
+
+    private static void Load(Player player, string item, string[] donors)
+    {
         if (player.Is("!+Car GetCar"))
         {
             player.Click(Approach<RemoveGimmick>(player, car => car.attachFlag.GetID() is "AttachCar" or "AttachCarCrush" && player.Is(car.attachFlag.GetID())));
@@ -23,7 +35,7 @@ internal static class BatteryMoves
 
         if (player.Is($"!AttachBattery{item} !+Battery"))
         {
-            string holder = Holders.Select(name => $"AttachBattery{name}").First(player.Is);
+            string holder = donors.Select(name => $"AttachBattery{name}").First(player.Is);
             player.Click(Approach<RemoveGimmick>(player, battery => battery.attachFlag.GetID() == holder));
         }
 
