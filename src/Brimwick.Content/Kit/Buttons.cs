@@ -52,7 +52,8 @@ public static class Buttons
     }
 
     /// <summary>For a button whose action makes no sound of its own.</summary>
-    public static SceneObject Sounding(this SceneObject button, SoundClip click) => button.With(new ButtonAudio { releaseAudio = click });
+    public static SceneObject Sounding(this SceneObject button, SoundClip click) =>
+        button.With(new ButtonAudio { releaseAudio = click });
 
     private static string Cut(Tone tone) => tone.ToString().ToLowerInvariant();
 }

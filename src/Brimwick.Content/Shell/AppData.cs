@@ -9,7 +9,8 @@ public static class AppData
 
     public static ScriptableAppData App { get; } = new() { appName = "ブリムウィック", appNameEn = "Brimwick", androidAppID = "brimwick" };
 
-    public static AdsConfig Ads { get; } = new() { unitID_AND_BN = "banner", unitID_AND_IS = "interstitial", unitID_AND_RW = "rewarded" };
+    public static AdsConfig Ads { get; } =
+        new() { unitID_AND_BN = "banner", unitID_AND_IS = "interstitial", unitID_AND_RW = "rewarded" };
 
     public static ScriptableTextData Links { get; } = new()
     {

@@ -29,7 +29,8 @@ public static class ExtraClearScene
         SceneObject[] content =
         [
             Ui.Night(),
-            Ui.Picture("shell/rays").Sized(2340, 2340).Tinted(Rgba.White.WithAlpha(0.12f)).With(new CanvasGroup { Alpha = 0 }).As(out var rays),
+            Ui.Picture("shell/rays").Sized(2340, 2340).Tinted(Rgba.White.WithAlpha(0.12f))
+                .With(new CanvasGroup { Alpha = 0 }).As(out var rays),
             new SceneObject("Fireworks").Sized(56, 56).With(fireworks),
             new SceneObject("Congratulation").With(new CanvasGroup()).With(shadows).With(letters).As(out var congratulation).With(
                 Ui.Ribbon(new("ほんものの脱出、成功！", "You really made it out!"), 860).At(0, -260).Scaled(0).As(out var wellDone)),
@@ -37,8 +38,10 @@ public static class ExtraClearScene
             new SceneObject("Credits").Filling().Hidden().As(out var credits).With(
                 Ui.Night(),
                 Ui.Picture("shell/morning#snapshot").As(out var snapshot),
-                Credit(new("さいごまで あそんでくれて ありがとう！", "Thank you for playing to the very end!"), 48, -480, out var thanks).As(out var thanksMask),
-                Credit(new("お話・絵・音楽　ブリムウィック制作チーム", "Story, pictures and music by the Brimwick team"), 36, -580, out var makers).As(out var makersMask),
+                Credit(new("さいごまで あそんでくれて ありがとう！", "Thank you for playing to the very end!"), 48, -480, out var thanks)
+                    .As(out var thanksMask),
+                Credit(new("お話・絵・音楽　ブリムウィック制作チーム", "Story, pictures and music by the Brimwick team"), 36, -580, out var makers)
+                    .As(out var makersMask),
                 new SceneObject("Menu").At(0, -770).As(out var menu).With(
                     new CanvasGroup(), home, links.Share.At(90, 0), links.Store.At(240, 0), links.Website.At(390, 0)),
                 Flash("Afterglow", alpha: 1).As(out var afterglow)),
@@ -68,7 +71,8 @@ public static class ExtraClearScene
         };
         var init = new ClearSceneInit { clearSceenMovie = movie };
         home.OnClick(init.BackToHome);
-        return new SceneRig().Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content).With(movie, new ReviewManager());
+        return new SceneRig().Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content)
+            .With(movie, new ReviewManager());
     }
 
     /// <summary>The cheer in two arched rows of eight.</summary>
@@ -83,7 +87,8 @@ public static class ExtraClearScene
         }),
     ];
 
-    private static SceneObject Flash(string name, float alpha) => Ui.Fill(name, Rgba.White).Filling().With(new CanvasGroup { Alpha = alpha });
+    private static SceneObject Flash(string name, float alpha) =>
+        Ui.Fill(name, Rgba.White).Filling().With(new CanvasGroup { Alpha = alpha });
 
     private static SceneObject Credit(Words words, float size, float y, out SceneObject text) =>
         new SceneObject("Credit").Sized(ScreenFit.Width, 100).At(0, y).With(

@@ -15,14 +15,14 @@ public static class LoadingScene
         var percent = (Lettering.Display with { Size = 44 }).Label();
 
         // The bar grows from its origin, so that lies at the left end.
-        var bar = new SceneObject("Bar").At(-BarWidth / 2, 0).With(Ui.Fill("Fill", Palette.Gold).Sized(BarWidth, 26).At(BarWidth / 2, 0));
+        var bar = new SceneObject("Bar").At(-BarWidth / 2, 0).With(
+            Ui.Fill("Fill", Palette.Gold).Sized(BarWidth, 26).At(BarWidth / 2, 0));
         var loader = new SceneLoader();
         var curtain = SceneRig.Curtain("Curtain", isMain ? Palette.Night : Rgba.White);
-        var fidget = new DTMovie
-        {
-            motionTarget = MotionSequence.Of(isMain ? Motion.ScaleTo(picture, 1.02f, 1.05f, 0.8f).Ease(Ease.InOutSine) : Motion.RotateTo(picture, 5, 0.08f))
-                .Repeat(type: MotionSequence.LoopTypeInitials.Y),
-        };
+        var (sway, caption) = isMain
+            ? (Motion.ScaleTo(picture, 1.02f, 1.05f, 0.8f).Ease(Ease.InOutSine), new Words("マンガの中へ…", "Into the comic…"))
+            : (Motion.RotateTo(picture, 5, 0.08f), new Words("ほんものの部屋へ…", "Back to the real room…"));
+        var fidget = new DTMovie { motionTarget = MotionSequence.Of(sway).Repeat(type: MotionSequence.LoopTypeInitials.Y) };
 
         return new SceneRig().Build(
             isMain ? nameof(SceneName.BW_LoadingScene) : nameof(SceneName.BW_EX_LoadingScene),
@@ -30,7 +30,7 @@ public static class LoadingScene
             new DTSceneMovie { enterFromBack = [Motion.Call(fidget.PlayMovie), Motion.FadeTo(curtain.Owner, 0, 0.4f)] },
             Ui.Night(),
             picture.With(fidget),
-            Ui.Text(isMain ? new("マンガの中へ…", "Into the comic…") : new("ほんものの部屋へ…", "Back to the real room…"), Lettering.Display, 900, 100).At(0, -130),
+            Ui.Text(caption, Lettering.Display, 900, 100).At(0, -130),
             Ui.Paper("sheet", BarWidth + 36, 60).At(0, -260).With(
                 loader,
                 new SceneLoaderUI { perTxt = percent, bar = bar },

@@ -15,7 +15,8 @@ internal static class DeveloperPanel
             hintDatas = [.. canvas.GetAllBelow<HintUnitCardUI>().SelectMany(card => new[] { card.hintData, card.answerData })],
         });
         var card = Windows.Card(900, 700).With(
-            Buttons.Wide("DumpTexts", Words.Same("Log all texts"), Tone.White, 640, "copy").At(-6, 160).Sounding(Sounds.Tap).OnClick(dump.Run));
+            Buttons.Wide("DumpTexts", Words.Same("Log all texts"), Tone.White, 640, "copy").At(-6, 160)
+                .Sounding(Sounds.Tap).OnClick(dump.Run));
         if (volume is not null)
         {
             card.Add(new VolumeTester { volume = volume, blurIntensityBar = Slider("Blur", -20), blurClampBar = Slider("Clamp", -180) });

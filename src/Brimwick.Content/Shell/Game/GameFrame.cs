@@ -59,7 +59,8 @@ public sealed class GameFrame
         {
             isRealTime3D = story == Story.Extra,
             flagMain = new SceneObject("FlagMain").With(defaultFlags).Add(new FlagMain()),
-            viewMain = new SceneObject("ViewMain").With(new UnitGetter { unitRoot = Views }, viewScreen, MoveUI()).Add(new ViewMain { defaultView = firstView }),
+            viewMain = new SceneObject("ViewMain").With(new UnitGetter { unitRoot = Views }, viewScreen, MoveUI())
+                .Add(new ViewMain { defaultView = firstView }),
             itemMain = InventoryBar.Build(items, closeUps),
             hintMain = HintWindow.Build(hints, hintButton),
         };

@@ -18,7 +18,8 @@ internal static class GameMenu
             links.Share,
             links.Store,
             links.Website,
-            Buttons.Wide("Home", new("タイトルへ", "Back to the title"), Tone.Gold, ButtonWidth, "home").Sounding(Sounds.Confirm).OnClick(goHome),
+            Buttons.Wide("Home", new("タイトルへ", "Back to the title"), Tone.Gold, ButtonWidth, "home")
+                .Sounding(Sounds.Confirm).OnClick(goHome),
         ];
         var card = Windows.Card(860, 1220)
             .With(entries.Select((entry, index) => entry.At(-6, 420 - index * 160)))
@@ -31,5 +32,6 @@ internal static class GameMenu
             links.Confirmation.Owner);
     }
 
-    private static SceneObject Entry(string name, Words caption, string icon) => Buttons.Wide(name, caption, Tone.White, ButtonWidth, icon);
+    private static SceneObject Entry(string name, Words caption, string icon) =>
+        Buttons.Wide(name, caption, Tone.White, ButtonWidth, icon);
 }

@@ -21,7 +21,12 @@ internal static class HintWindow
 
         return new SceneObject("HintMain")
             .With(new UnitGetter { unitRoot = cards }, new HintDisplayCardUI(), window, question.Owner, notice.Owner)
-            .Add(new HintMain { hintWindow = window.Require<Viewer>(), showRewardAdConfirmModal = question, rewareAdNotLoadedModal = notice });
+            .Add(new HintMain
+            {
+                hintWindow = window.Require<Viewer>(),
+                showRewardAdConfirmModal = question,
+                rewareAdNotLoadedModal = notice,
+            });
     }
 
     private static SceneObject Card(StoryHint hint)
@@ -29,7 +34,8 @@ internal static class HintWindow
         var lettering = Lettering.Body with { Size = 42 };
         var (japanese, english) = (lettering.Label(), lettering.Label());
         var thumbnail = new Image { PreserveAspect = true, RaycastTarget = false };
-        var back = Ui.Picture("shell/hint-card#back").With(Ui.Tag(new("広告を見て めくる", "Watch an advert"), Palette.Paper, 330).Scaled(1.9f).At(-5, -370));
+        var back = Ui.Picture("shell/hint-card#back").With(
+            Ui.Tag(new("広告を見て めくる", "Watch an advert"), Palette.Paper, 330).Scaled(1.9f).At(-5, -370));
         var front = Ui.Picture("shell/hint-card#front").With(
             new SceneObject("Picture").Sized(690, 480).At(-5, 230).With(thumbnail),
             Ui.Text(japanese, english, 730, 300).At(-5, -200),
@@ -37,6 +43,7 @@ internal static class HintWindow
 
         return new SceneObject($"H__{hint.ID}").Sized(back.Size).With(
             new TouchArea(),
+            new ButtonAudio { releaseAudio = Sounds.CardFlip },
             new HintUnit { flag = hint.When },
             new HintUnitCardUI
             {

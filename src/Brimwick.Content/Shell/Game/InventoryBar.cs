@@ -29,7 +29,8 @@ internal static class InventoryBar
             Ui.Tag(new("もちもの", "Items"), Palette.Mint, 170).At(-400, 118).Scaled(0.85f),
             scroll,
             ScrollButton("ScrollLeft", "left", area, 1),
-            ScrollButton("ScrollRight", "right", area, -1)).Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
+            ScrollButton("ScrollRight", "right", area, -1))
+            .Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
     }
 
     private static SceneObject ScrollButton(string name, string icon, ScrollArea area, int sign)
@@ -43,7 +44,12 @@ internal static class InventoryBar
     {
         SceneObject[] copies = [.. item.MoreIcons.Prepend(item.Icon).Select(icon => new SceneObject("Copy").With(
             new SceneObject("Fit").Scaled(IconScale).With(icon)))];
-        var sparkles = new ParticleEffect(Art.Get("shell/paper#sparkle")) { Radius = 130, ParticlesPerBurst = 10, Tints = [Palette.Gold, Rgba.White] };
+        var sparkles = new ParticleEffect(Art.Get("shell/paper#sparkle"))
+        {
+            Radius = 130,
+            ParticlesPerBurst = 10,
+            Tints = [Palette.Gold, Rgba.White],
+        };
 
         return new SceneObject($"I__{item.ID}").Sized(SlotSize).With(
             new TouchArea(),
@@ -58,7 +64,8 @@ internal static class InventoryBar
                 Ui.Picture(Cut("panel-odd")).Sized(SlotSize).As(out var paper),
                 new SceneObject("Icon").With(new CanvasGroup { BlocksRaycasts = false }).With(copies).As(out var icons),
                 Ui.Picture(Cut("frame-odd")).Sized(SlotSize).As(out var frame),
-                Ui.Tag(Words.Same("NEW"), Palette.Gold, 120).At(-30, 72).Turned(8).Scaled(0.75f).With(new CanvasGroup()).As(out var news)),
+                Ui.Tag(Words.Same("NEW"), Palette.Gold, 120).At(-30, 72).Turned(8).Scaled(0.75f)
+                    .With(new CanvasGroup()).As(out var news)),
             new SceneObject("Sparkles").Sized(40, 40).With(sparkles),
             new Brimwick.ItemUnitUI
             {

@@ -47,7 +47,8 @@ internal static class PieceCorner
             window,
             button,
             new SceneObject("Gain").At(buttonPlace + new Vector2(0, 90 - PlusOneStart)).With(
-                new SceneObject("PlusOne").As(out var plusOne).With(new CanvasGroup { Alpha = 0 }, (Lettering.Display with { Color = Palette.Gold }).Label("+1"))));
+                new SceneObject("PlusOne").As(out var plusOne).With(
+                    new CanvasGroup { Alpha = 0 }, (Lettering.Display with { Color = Palette.Gold }).Label("+1"))));
 
         return corner.Add(new PieceMain
         {

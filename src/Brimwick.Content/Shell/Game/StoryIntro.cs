@@ -11,10 +11,12 @@ internal static class StoryIntro
         [
             new("Main",
                 "マンガを読んでいたら、\nいつのまにか ねむっていた。\n\n目をあけると、そこは\n絵になった ぼくの部屋。\n\nページは バラバラ。\nそれに……ドアが、ない！",
-                "I fell asleep over my comic.\n\nWhen I opened my eyes,\nmy bedroom was a drawing.\n\nThe pages are scattered…\nand nobody drew a door!"),
+                "I fell asleep over my comic.\n\nWhen I opened my eyes,\nmy bedroom was a drawing.\n\n"
+                + "The pages are scattered…\nand nobody drew a door!"),
             new("Extra",
                 "目がさめた。\nこんどこそ、ほんものの部屋だ。\n\nでも、ドアにはカギ。\n床には あのマンガ。\n\n最後のページは、\n10枚に やぶれている……",
-                "Awake at last, in my real room.\n\nBut the door is locked,\nand there lies the comic,\n\nits last page\ntorn into ten pieces…"),
+                "Awake at last, in my real room.\n\nBut the door is locked,\nand there lies the comic,\n\n"
+                + "its last page\ntorn into ten pieces…"),
         ],
     };
 

@@ -10,10 +10,11 @@ public static class SettingsWindow
     /// <summary>The settings of a scene, on their window's object.</summary>
     public static GameConfig Build(SceneRig rig)
     {
-        var window = Windows.Titled("Settings", new("設定", "Settings"), Windows.Card(980, 1020).With(
+        var window = Windows.Titled("Settings", new("設定", "Settings"), Windows.Card(980, 920).With(
             Row("sound", new("サウンド", "Sound"), 300, Switch("Sound", new("オン", "On"), new("オフ", "Off"), null, out var sound)),
             Row("volume", new("音量", "Volume"), 120, Buttons.Slider("Volume").As(out var volume)),
-            Row("language", new("ことば", "Language"), -60, Switch("Language", Words.Same("日本語"), Words.Same("English"), Sounds.Toggle, out var japanese)),
+            Row("language", new("ことば", "Language"), -60,
+                Switch("Language", Words.Same("日本語"), Words.Same("English"), Sounds.Toggle, out var japanese)),
             Row("picture", new("3Dの画質", "3D detail"), -240, Buttons.Slider("Resolution", steps: 3).As(out var resolution)),
             Step(new("低", "Low"), -175),
             Step(new("中", "Medium"), 0),

@@ -12,14 +12,18 @@ public static class TipsWindow
             new("welcome", new("部屋から脱出しよう", "Find the way out"),
                 new("アイテムを集めて、ナゾを解こう。\n進みぐあいは自動でセーブされるよ。", "Collect things and solve the puzzles.\nYour game saves itself as you go.")),
             new("look", new("調べる", "Look around"), story == Story.Main
-                ? new("コマをタップすると大きくなるよ。\n気になるものをタップしよう。\n下向きの矢印でページにもどれるよ。", "Tap a panel to zoom in, then tap anything that looks interesting. The down arrow takes you back.")
-                : new("左右の矢印で部屋を見まわそう。\n気になる場所はタップで近づけるよ。\n下向きの矢印でもどれるよ。", "Turn with the side arrows and tap a spot to step closer. The down arrow takes you back.")),
+                ? new("コマをタップすると大きくなるよ。\n気になるものをタップしよう。\n下向きの矢印でページにもどれるよ。",
+                    "Tap a panel to zoom in, then tap anything that looks interesting. The down arrow takes you back.")
+                : new("左右の矢印で部屋を見まわそう。\n気になる場所はタップで近づけるよ。\n下向きの矢印でもどれるよ。",
+                    "Turn with the side arrows and tap a spot to step closer. The down arrow takes you back.")),
             new("use", new("アイテムを使う", "Use an item"),
                 new("下のバーでアイテムを選んでから、\n使いたい場所をタップしよう。", "Pick an item in the bar, then tap the place where you want to use it.")),
             new("inspect", new("アイテムを調べる", "Take a closer look"),
-                new("選んだアイテムをもう一度タップ。\n開けたり、ほかのアイテムと\n組み合わせたりできるかも。", "Tap the chosen item again to see it up close. Some open, and some fit together with others.")),
+                new("選んだアイテムをもう一度タップ。\n開けたり、ほかのアイテムと\n組み合わせたりできるかも。",
+                    "Tap the chosen item again to see it up close. Some open, and some fit together with others.")),
             new("stuck", new("こまったときは", "Stuck?"),
-                new("電球のボタンでヒントカードが見られるよ。\nそれでもダメなら、答えも見られるよ。", "The light bulb deals you hint cards. If a nudge isn't enough, they have the answer too.")),
+                new("電球のボタンでヒントカードが見られるよ。\nそれでもダメなら、答えも見られるよ。",
+                    "The light bulb deals you hint cards. If a nudge isn't enough, they have the answer too.")),
         ];
 
         var pager = new Pager { amount = tips.Length, dialBackAudio = Sounds.PageTurn, dialNextAudio = Sounds.PageTurn };

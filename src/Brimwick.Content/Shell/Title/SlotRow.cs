@@ -18,14 +18,16 @@ internal static class SlotRow
                 (Lettering.Strong with { Size = 58, FlushLeft = true }).Label(),
                 Ui.Icon("clock", 70).At(-146, -2)),
             Ui.Tag(new("前回", "Latest"), Palette.Mint, 160).At(-334, -76).As(out var latest),
-            Ui.Tag(new("クリア", "Cleared"), Palette.Gold, 180).At(-110, -76).As(out var cleared).With(Ui.Icon("crown", 60).At(-92, 26).Turned(20)),
+            Ui.Tag(new("クリア", "Cleared"), Palette.Gold, 180).At(-110, -76).As(out var cleared).With(
+                Ui.Icon("crown", 60).At(-92, 26).Turned(20)),
             MainButton("Load", new("つづける", "Continue"), Tone.Gold).Sounding(Sounds.GameStart).As(out var load),
             MainButton("New", new("はじめる", "Start here"), Tone.Gold).Sounding(Sounds.GameStart).As(out var create),
             MainButton("Overwrite", new("上書き", "Overwrite"), Tone.Coral).As(out var overwrite),
             MainButton("Paste", new("ここにコピー", "Copy here"), Tone.Mint).As(out var paste),
             new SceneObject("Copying").Sized(ButtonWidth, Buttons.Height).At(ButtonPlace).As(out var copying).With(
                 new Image(),
-                Ui.Paper("well", ButtonWidth, 110).With(Ui.Text(new("コピー元", "Copying this"), Lettering.Strong with { Size = 40 }, 320, 70))),
+                Ui.Paper("well", ButtonWidth, 110).With(
+                    Ui.Text(new("コピー元", "Copying this"), Lettering.Strong with { Size = 40 }, 320, 70))),
             Buttons.Round("Copy", "copy", Tone.White, 124).At(156, -76).Sounding(Sounds.Tap).As(out var copy),
             Buttons.Round("Delete", "delete", Tone.White, 124).At(308, -76).As(out var delete));
         row.Name = $"Slot{slot}";

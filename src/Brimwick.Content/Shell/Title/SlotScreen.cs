@@ -15,13 +15,15 @@ public sealed class SlotScreen
             initOnAwake = true,
             slots = [.. Enumerable.Range(0, 3).Select(row => SlotRow.Build(firstSlot + row, row + 1))],
             overwriteConfirmModal = Windows.Question("ConfirmOverwrite",
-                new("このデータを消して、\nはじめから遊びますか？", "Erase this game and\nstart again from the beginning?"), new("上書きする", "Overwrite"), Tone.Coral),
+                new("このデータを消して、\nはじめから遊びますか？", "Erase this game and\nstart again from the beginning?"),
+                new("上書きする", "Overwrite"), Tone.Coral),
             deleteConfirmModal = Windows.Question("ConfirmDelete",
                 new("このデータを消しますか？\n元にはもどせません。", "Delete this game?\nThis cannot be undone."), new("消す", "Delete"), Tone.Coral),
             pasteConfirmModal = Windows.Question("ConfirmPaste",
                 new("ここにコピーしますか？", "Copy the game to this slot?"), new("コピーする", "Copy")),
             pasteOverwriteConfirmModal = Windows.Question("ConfirmPasteOver",
-                new("ここにあるデータは消えます。\n上書きしてコピーしますか？", "The game in this slot will be lost.\nCopy over it?"), new("上書きする", "Overwrite"), Tone.Coral),
+                new("ここにあるデータは消えます。\n上書きしてコピーしますか？", "The game in this slot will be lost.\nCopy over it?"),
+                new("上書きする", "Overwrite"), Tone.Coral),
             deleteCompleteModal = Windows.Notice("Deleted", new("データを消しました。", "The game has been deleted."), Sounds.Delete),
             pasteCompleteModal = Windows.Notice("Pasted", new("コピーしました。", "The game has been copied."), Sounds.Notice),
         };
@@ -31,7 +33,8 @@ public sealed class SlotScreen
             Prompt(new("どこで はじめますか？", "Where shall the new game go?")),
             Prompt(new("どのデータで つづけますか？", "Which game shall we continue?")),
             Prompt(new("どこにコピーしますか？", "Where shall the copy go?")).With(
-                Buttons.Wide("StopCopying", new("コピーをやめる", "Stop copying"), Tone.White, 520).At(0, -1170).Sounding(Sounds.Cancel).OnClick(Slots.ModeReset)),
+                Buttons.Wide("StopCopying", new("コピーをやめる", "Stop copying"), Tone.White, 520).At(0, -1170)
+                    .Sounding(Sounds.Cancel).OnClick(Slots.ModeReset)),
         ];
         Slots.OnNewGameMode = [() => ShowOnly(modes[0])];
         Slots.OnLoadGameMode = [() => ShowOnly(modes[1])];

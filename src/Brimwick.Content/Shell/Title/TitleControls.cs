@@ -72,7 +72,8 @@ internal sealed class TitleControls
     private static SceneObject Continue() => Buttons.Wide("Continue", new("つづきから", "Continue"), Tone.Gold, ButtonWidth);
 
     private static SceneObject OtherStory(Story story) => Buttons.Wide(
-        "OtherStory", story == Story.Main ? new("おまけのお話", "Extra story") : new("マンガのお話", "Main story"), Tone.Coral, ButtonWidth).Sounding(Sounds.PageTurn);
+        "OtherStory", story == Story.Main ? new("おまけのお話", "Extra story") : new("マンガのお話", "Main story"), Tone.Coral, ButtonWidth)
+        .Sounding(Sounds.PageTurn);
 
     private static SceneObject BarButton(string name, Words caption, string icon) => Buttons.Round(name, icon, Tone.White, 130)
         .With(Ui.Text(caption, Lettering.Small with { Size = 30, Color = Palette.Paper }, 190, 46).At(0, -94));

@@ -1,0 +1,47 @@
+using EG;
+
+namespace Brimwick.Tests.Content.Shell;
+
+public sealed class GameFrameTests
+{
+    [Fact]
+    public void PlayAndItsButtonsStayClearOfEachOtherAtEveryWindowShape()
+    {
+        using var host = ShellGame.InNewGame();
+        foreach (var size in new Vector2[] { new(1080, 2160), new(1080, 2340), new(1600, 900), new(1080, 1920) })
+        {
+            host.ScreenSize = size;
+            host.Step();
+            var menu = host.FindReachable("OpenMenu")!;
+            SceneObject[] downwards =
+                [host.Find("PlayWindow"), host.Find("OpenHints"), host.Find("Inventory/Card"), host.Find("Banner/Strip")];
+            SceneObject[] rows = size.Y >= 2 * size.X ? [menu, .. downwards] : downwards;
+
+            Assert.True(Top(rows[0]) <= host.Run.Screen.CanvasSize.Y / 2);
+            Assert.All(rows.Zip(rows.Skip(1)), pair =>
+                Assert.True(Top(pair.First) - pair.First.Size.Y >= Top(pair.Second), $"{pair} at {size}"));
+            Assert.NotNull(menu);
+        }
+
+        static float Top(SceneObject row) => row.Position.Y + row.Size.Y / 2;
+    }
+
+    [Fact]
+    public void AFullInventoryScrollsByClicksFromEndToEnd()
+    {
+        using var host = ShellGame.InNewGame();
+        var items = host.Get<ItemMain>();
+        var held = items.GetUnitIDs().Take(10).ToList();
+        held.Take(5).ToList().ForEach(id => items.Obtain(id));
+        host.Wait(2);
+        Assert.False(host.IsShown("ScrollLeft") || host.IsShown("ScrollRight"));
+
+        held.Skip(5).ToList().ForEach(id => items.Obtain(id));
+        host.Wait(2);
+        Assert.False(host.IsShown("ScrollRight") || host.CanClick($"I__{held[0]}"));
+
+        host.ClickThrough("ScrollLeft", "ScrollLeft", $"I__{held[0]}");
+        Assert.True(items.SelectIsMatch(held[0]));
+        Assert.True(host.IsShown("ScrollRight") && !host.IsShown("ScrollLeft"));
+    }
+}
