@@ -11,6 +11,18 @@ public static class Furnishing
         Scoop.Stock(room);
 
         // The east wall.
+        Cupboard.Furnish(room);
+        Stickers.Furnish(room);
+        FlashLight.Stock(room);
+        Sideboard.Furnish(room);
+        Doll.Furnish(room);
+        Safe.Furnish(room);
+        Crank.Stock(room);
+        Sharpener.Furnish(room);
+        PhotoStand.Furnish(room);
+        CDPlayer.Furnish(room);
+        ToyTree.Furnish(room);
+        Balloon.Furnish(room);
 
         // The north wall.
         PlantPot.Furnish(room);
@@ -21,6 +33,11 @@ public static class Furnishing
         Window.Furnish(room);
 
         // The south wall.
+        Television.Furnish(room);
+        PuzzleCube.Stock(room);
+        Robot.Furnish(room);
+        Gun.Stock(room);
+        Hatch.Furnish(room);
         Poster.Furnish(room);
 
         // The west wall.

@@ -53,10 +53,17 @@ public static class Fittings
     }
 
     /// <summary>
-    /// A place, "AI__" and the rest of the flag, that takes one item for good and shakes <paramref name="shaken"/> at any other touch.
+    /// A place, "AI__" and the rest of the flag, that takes one item. Any other touch is answered with a tap, and shakes
+    /// <paramref name="shaken"/> if given.
     /// </summary>
-    public static SceneObject Slot(string flag, ItemUseGroup item, SceneObject area, SceneObject attached, SceneObject shaken) =>
-        Socket(flag, item, area, attached).Needs(Use.Keep(item.itemID.GetID())).Rattles(shaken, Sounds.TouchPlastic, Jiggle);
+    public static SceneObject Slot(
+        string flag, ItemUseGroup item, SceneObject area, SceneObject attached, SceneObject? shaken = null, bool takeBack = false)
+    {
+        var place = Socket(flag, item, area, attached, takeBack).Needs(Use.Keep(item.itemID.GetID()));
+        return shaken is null
+            ? place.Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPlastic)
+            : place.Rattles(shaken, Sounds.TouchPlastic, Jiggle);
+    }
 
     /// <summary>A bolt, facing +z, that only the finished crank turns.</summary>
     public static SceneObject Bolt(string flag, float radius) =>

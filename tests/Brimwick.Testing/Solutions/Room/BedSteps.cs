@@ -4,6 +4,7 @@ internal static class BedSteps
 {
     public static Step[] All { get; } =
     [
+        RoomStep.Take("TakeKey3", open: "", "Key3", "Bed"),
         new("LightGap", open: "AttachBatteryFlashLight", done: "FirstFlashBedBack", p =>
         {
             p.GoTo("BedGap");
@@ -11,8 +12,7 @@ internal static class BedSteps
         }),
         new("TakeLadder", open: "AttachPencilOnCrank", done: "GetLadderRack", p =>
         {
-            p.GoTo("Ladder");
-            p.UseUntil("Crank", "RM__LadderBolt", "!AttachLadderBolt");
+            EastSteps.Unbolt(p, "Ladder", "LadderBolt");
             p.Click("IO__LadderRack");
         }),
         new("HangLadder", open: "GetLadderRack", done: "AttachLadder", p =>

@@ -5,14 +5,10 @@ internal static class RoomSteps
     public static Step[] All { get; } =
     [
         .. LampSteps.All,
-
-        // The east wall.
-
+        .. EastSteps.All,
+        .. SouthSteps.All,
         .. NorthSteps.All,
-
-        // The south wall and the bed.
         .. BedSteps.All,
-
         .. WayOutSteps.All,
     ];
 }

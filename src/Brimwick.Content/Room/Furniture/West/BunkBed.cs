@@ -46,8 +46,14 @@ internal static class BunkBed
                         Pickup("DriverPlus", Tools.DriverPlus().Scaled(1.3f).Turned(20), Area(28, 18, 6)).At(0, 1, 9)))
                     .Turned(-48, 12, 0).At(-68, LowerTop + 13, 52),
                 Pickup("CarController", ToyCar.Controller().Scaled(0.9f), Area(26, 20, 8)).Turned(-62, -14, 0).At(-6, LowerTop + 9, 70),
+                Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80),
                 Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
 
+        room.Hint("TakeKey3", ["!GetKey3"],
+            new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round the room. Is anything lying on the bed?"),
+            new("矢印で二段ベッドのほうを向き、下の段をタップして、クローバーのカギを取ろう。",
+                "Turn to the bunk bed with the arrows, tap the lower bunk and take the clover key."),
+            "items/key3#item");
         room.Hint("Pillow", ["GetScissors", "!GetDriverPlus"],
             new("下の段のまくらに、ぬい目があるよ。中に何か入っているみたい。", "The pillow on the lower bunk has been stitched up. Something is inside."),
             new("ハサミでまくらのぬい目を切って、プラスドライバーを取ろう。", "Cut the pillow's stitches with the scissors and take the cross-head screwdriver."),

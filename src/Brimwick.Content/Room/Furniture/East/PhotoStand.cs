@@ -1,0 +1,48 @@
+using static Brimwick.Content.Gimmicks;
+using static Brimwick.Content.Room.Fittings;
+using static Brimwick.Content.Room.Paints;
+using static Brimwick.Content.Room.Shapes;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>The photo stand. Behind its bolted cover are three dials, whose marks the TV shows in their numbers.</summary>
+internal static class PhotoStand
+{
+    private static readonly (string Mark, string Count)[] Dials = [("star", "6"), ("moon", "2"), ("heart", "4")];
+
+    public static void Furnish(Bedroom room)
+    {
+        var spot = room.Place(nameof(PhotoStand), Wall.East, x: 46, z: 12);
+        var view = spot.View("PhotoStand", at: (0, Sideboard.Shelf + 23, 4), span: 68, pitch: 2);
+
+        var unlocker = Unlocker("UnlockPhotoStand", [.. Dials.Select((dial, i) => (EG.FlagEqualGroup)($"PagerPhotoStand{i + 1}", dial.Count))]).Refreshes();
+        var cover = ShownWhen(["AttachPhotoStandBolt"], Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f));
+        spot.Add(
+            view.Entrance(48, 50, 20).At(0, Sideboard.Shelf + 24, 0),
+            view.Near(
+                Shadow(46, 18, corner: 3).At(2, 0, 0),
+                Box(40, 21, 12, Pine, round: 1).At(0, 10.5f, 0),
+                Group(Dials.Select((dial, i) => Group(
+                    Decal($"room/clues#{dial.Mark}-mark", 6.5f).At(0, 9.8f, 0.2f),
+                    DigitDial($"PagerPhotoStand{i + 1}", 9).RefusedWhen("AttachPhotoStandBolt", "UnlockPhotoStand").Tries(unlocker)).At(11.5f * i - 11.5f, 6.5f, 6))),
+                cover,
+                Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover),
+                unlocker,
+                Group(
+                    Niche(36, 26, 5, Walnut, wall: 2.6f),
+                    HiddenWhen(["UnlockPhotoStand"], Toy("Photo", Sounds.TouchGlass, Box(31, 21, 0.4f, Mint.Even()), Decal("things/child#standing", 11).At(0, 0, 0.3f)).At(0, 0, 2)),
+                    ShownWhen(["UnlockPhotoStand"], Pickup("Key1", Tools.Key1().Scaled(1.5f).Turned(-18).At(-6, 2, 0), Area(22, 14, 3)).At(0, 0, 1.5f))).At(0, 34, 0))
+                .At(0, Sideboard.Shelf, 0));
+
+        room.Hint("PhotoBolt", ["AttachPencilOnCrank", "AttachPhotoStandBolt", "AttachBatteryTVRemocon"],
+            new("写真立てのカバーも、六角のボルトで留めてあるね。", "The photo stand's cover is held by a six-sided bolt too."),
+            new("クランクを選んで、壁の棚の写真立てのボルトをタップしよう。エンピツけずりに付けたままなら、取りもどしてね。",
+                "Select the crank and tap the bolt on the photo stand on the wall shelf. If the crank is still on the sharpener, take it back."),
+            "room/items/crank#item");
+        room.Hint("PhotoDials", ["!AttachPhotoStandBolt", "AttachBatteryTVRemocon", "!GetKey1"],
+            new("リモコンでテレビをつけて、マークの数を数えてみよう。", "Switch the TV on with the remote, and count what you see."),
+            new("星が6つ、月が2つ、ハートが4つ。写真立てのダイヤルを 6・2・4 に合わせて、カギを取ろう。",
+                "Six stars, two moons, four hearts. Set the photo stand's dials to 6, 2, 4 and take the key."),
+            "room/clues#night-sky");
+    }
+}

@@ -1,0 +1,80 @@
+using DT;
+using static Brimwick.Content.Gimmicks;
+using static Brimwick.Content.Room.Fittings;
+using static Brimwick.Content.Room.Paints;
+using static Brimwick.Content.Room.Shapes;
+
+namespace Brimwick.Content.Room;
+
+/// <summary>The pencil sharpener: cranked, it winds out an antenna, and under its locked lid lies a gear.</summary>
+internal static class Sharpener
+{
+    private const string Cranked = "RotatePencilSharpenerCrank";
+
+    public static void Furnish(Bedroom room)
+    {
+        var spot = room.Place(nameof(Sharpener), Wall.East, x: 42, z: 24);
+        var view = spot.View("Sharpener", at: (0, Sideboard.Top + 16, 2), span: 66, pitch: 20, yaw: 10);
+
+        var crank = Group(Crank.Model(gripped: true), Area(13, 22, 12).At(0, 3, 6)).At(0, 14, 9);
+        var winding = Antenna().Turned(90).At(4, 15, 0);
+        var wind = Scene("Wind", [winding],
+            Sound(Sounds.Crank),
+            Motion.RotateBy(crank, -1080, 1.6f).Ease(Ease.InOutSine),
+            Motion.MoveTo(winding, -14, 15, 1.6f).Joined(),
+            Sound(Sounds.Appear)).Refreshes();
+
+        var unlocker = Unlocker("UnlockPencilSharpenerLid", [], Use.Up("Key2")).Refreshes();
+        spot.Add(
+            view.Entrance(42, 42, 26).At(0, Sideboard.Top + 19, 2),
+            view.Near(
+                Toy(nameof(Sharpener), Sounds.TouchPlastic, Model()),
+                Slot("AttachCrankPencilSharpener", Use.Up("Crank"), Area(12, 11, 4).At(0, 14, 10), crank, takeBack: true)
+                    .RefusedWhen("!AttachPencilOnCrank", Cranked).Writes(Cranked).Plays(wind),
+                wind,
+                ShownWhen([Cranked], Pickup("Antenna", Antenna().Turned(90), Area(18, 10, 8).At(-5, 0, 0)).At(-14, 15, 0)),
+                unlocker,
+                HiddenWhen(["UnlockPencilSharpenerLid"], Button("Lid", null, Lid(), Area(20, 7, 16).At(0, 2, 8)).At(0, 23, -8).LockedBy(unlocker).Jiggles()),
+                ShownWhen(["UnlockPencilSharpenerLid"],
+                    Lid().Turned(-105, 0, 0).At(0, 23, -8),
+                    Pickup("Gear", Robot.Gear().Turned(-25, 0, 0), Area(12, 11, 8)).At(0, 27.5f, 0))).At(0, Sideboard.Top, 0));
+
+        room.Item("Antenna", new("アンテナ", "Antenna"), "room/items/antenna#item", Antenna().Turned(-38));
+        room.Hint("Sharpener", ["AttachPencilOnCrank", "!GetAntenna"],
+            new("エンピツけずりには、回すところがないね。", "The pencil sharpener has nothing to turn it by."),
+            new("クランクをエンピツけずりの正面の軸に付け、出てきたアンテナを取ろう。クランクはタップで取りもどせるよ。",
+                "Put the crank on the axle on the sharpener's front and take the antenna that winds out. Tap the crank to take it back."),
+            "room/items/antenna#item");
+        room.Hint("CrankBack", ["GetAntenna", "AttachCrankPencilSharpener"],
+            new("クランクには、まだほかの使い道がありそうだよ。", "The crank may have other uses yet."),
+            new("エンピツけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
+            "room/items/crank#item");
+        room.Hint("SharpenerLid", ["GetKey2", "!GetGear"],
+            new("星のマークの鍵穴を探してみよう。", "Look for a keyhole marked with a star."),
+            new("星のカギをエンピツけずりのフタに使い、歯車を取ろう。", "Use the star key on the sharpener's lid and take the gear."),
+            "items/key2#item");
+    }
+
+    /// <summary>17 long, tip up.</summary>
+    private static SceneObject Antenna() => Group(
+        Cylinder(1.1f, 1.6f, Brass).At(0, -7.6f, 0),
+        Cylinder(0.8f, 5, Steel).At(0, -4.4f, 0),
+        Cylinder(0.55f, 5, Silver).At(0, 0.6f, 0),
+        Cylinder(0.32f, 5, Silver).At(0, 5.4f, 0),
+        Ball(1.2f, Coral.Shiny()).At(0, 8, 0));
+
+    /// <summary>Hinged along its back edge.</summary>
+    private static SceneObject Lid() => Group(
+        Box(19, 3.5f, 16, Gold, round: 1.2f).At(0, 1.75f, 8),
+        Group(Star(5, 0.6f, Coral), Decal("room/marks#keyhole", 4.4f).At(0, 0, 0.4f)).Lying().At(0, 3.7f, 8));
+
+    private static SceneObject Model() => Group(
+        Shadow(30, 24, corner: 4).At(2, 0, 1),
+        Box(23, 2.4f, 20, Night, round: 1).At(0, 1.2f, 0),
+        Box(19, 21, 16, Dusk.Shiny(), round: 2).At(0, 12.5f, 0),
+        Box(14, 0.3f, 11, Charcoal).At(0, 23, 0),
+        Slab(13, 4.6f, 1, Mint, 1).At(0, 5.6f, 8.2f),
+        Disc(4, 1, Silver).At(0, 14, 8.2f),
+        Props.BoltHead(1.7f).At(0, 14, 8.7f),
+        Group(Disc(4, 1.4f, Silver), Disc(1.6f, 1.6f, Ink)).Turned(0, -90, 0).At(-9.8f, 15, 0));
+}
