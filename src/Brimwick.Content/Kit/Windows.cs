@@ -18,12 +18,15 @@ public static class Windows
         return Popping(name, card.With(close), viewer).With(new ViewerTouchUI { closeUI = [close.Touch()] });
     }
 
-    /// <summary>A question that is answered with "Yes" or "No".</summary>
+    /// <summary>
+    /// A question that is answered with "Yes" or "No". "Yes" lies on the left, away from the buttons that erase a game,
+    /// so that a double click on one of those cannot also confirm it.
+    /// </summary>
     public static Modal Question(string name, Words question, Words yes, Tone tone = Tone.Gold) =>
         Popping(name, Card(900, 560).With(
                     Message(question),
-                    Buttons.Wide("No", new("やめる", "Cancel"), Tone.White, 370).At(-204, -150).Sounding(Sounds.Cancel).As(out var cancel),
-                    Buttons.Wide("Yes", yes, tone, 370).At(192, -150).Sounding(Sounds.Confirm).As(out var confirm)),
+                    Buttons.Wide("No", new("やめる", "Cancel"), Tone.White, 370).At(192, -150).Sounding(Sounds.Cancel).As(out var cancel),
+                    Buttons.Wide("Yes", yes, tone, 370).At(-204, -150).Sounding(Sounds.Confirm).As(out var confirm)),
                 new Viewer { openAudio = Sounds.Open })
             .With(new TouchChoiceUI { choices = [confirm.Touch(), cancel.Touch()] })
             .Add(new Modal());

@@ -33,7 +33,7 @@ internal sealed class LocalFullScreenAd(Func<Advert> nextAdvert, int rewardSecon
             Ui.Picture(advert.Poster).At(-6, 220),
             Advert.Mark().At(-336, 548),
             Ui.Text(advert.Name, Lettering.Strong with { Size = 60 }, 820, 90).At(-6, -240),
-            Ui.Text(advert.Slogan, Lettering.Body with { Size = 38 }, 840, 110).At(-6, -350),
+            Ui.Text(advert.Slogan, Lettering.Body with { Size = 36 }, 860, 60).At(-6, -350),
             Buttons.Round("Close", "close", Tone.Coral, 124).At(436, 646).OnClick(Close));
         _overlay = Overlay.ShowCard("Advert",
             rewardSeconds > 0 ? WithCountdown(card, rewardEarned) : card.With(WayOn(new("ゲームへ", "On to the game"))));

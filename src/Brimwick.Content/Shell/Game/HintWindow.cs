@@ -11,8 +11,8 @@ internal static class HintWindow
     {
         var cards = new SceneObject("Cards").At(0, 10).With(hints.Select(Card));
         var window = Windows.Titled("Hints", new("ヒント", "Hints"), Windows.Card(980, 1360).At(0, 60).With(
-            Ui.Paper("well", 900, 1150).At(-6, 10),
-            Ui.Text(new("カードをタップして めくろう", "Tap a card to turn it over"), Lettering.Small, 800, 50).At(-6, -608),
+            Ui.Paper("well", 900, 1150).At(-6, 10).With(Enumerable.Range(0, 4).Select(EmptyPlace)),
+            Ui.Text(new("カードをタップして読もう", "Tap a card to read it"), Lettering.Small, 800, 50).At(-6, -608),
             cards)).OpenedBy(opener);
         var question = Windows.Question("ConfirmAdvert",
             new("5秒の広告を見ると\nカードを読めます。", "Watch a five-second advert\nto read this?"), new("見る", "Watch"));
@@ -28,6 +28,10 @@ internal static class HintWindow
                 rewareAdNotLoadedModal = notice,
             });
     }
+
+    private static SceneObject EmptyPlace(int place) => Ui.Paper("pill", 390, 510).Tinted(Palette.Paper)
+        .At(place % 2 * 440 - 217, 284 - place / 2 * 560)
+        .With(Ui.Icon("hint", 170).Tinted(Rgba.White.WithAlpha(0.14f)));
 
     private static SceneObject Card(StoryHint hint)
     {

@@ -29,13 +29,13 @@ internal static class PieceCorner
             : new("マンガの中へ持っていこう！", "Now take it into the comic!");
 
         var viewer = new Viewer { openAudio = Sounds.Open, closeAudio = Sounds.Close };
-        var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1280).At(0, 270).With(
+        var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1270).At(0, 250).With(
             new SceneObject("Page").At(-6, 14).Scaled(PageScale).With(places).With(loose),
-            Ui.Picture("shell/numbers#n0").Sized(84, 84).At(-70, -566).As(out var count),
-            Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, -566),
+            Ui.Picture("shell/numbers#n0").Sized(84, 84).At(-70, -560).As(out var count),
+            Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, -560),
             new SceneObject("Mended").At(-6, 14).As(out var mended).With(
                 new Mask(),
-                Ui.Fill("Paper", Palette.Paper).Sized(900, 1150).At(0, -50),
+                Ui.Fill("Paper", Palette.Paper).Sized(900, 1140).At(0, -54),
                 Ui.Picture("comic/page7/whole#page").Scaled(PageScale).With(Ui.Paper("border", 1036, 1292), pickupPlace),
                 Ui.Text(invitation, Lettering.Strong, 840, 70).At(0, -540)),
             Ui.Paper("disc", 0, 0).With(new CanvasGroup()).As(out var glow)), viewer);

@@ -15,8 +15,8 @@ internal static class StoryIntro
                 + "The pages are scattered…\nand nobody drew a door!"),
             new("Extra",
                 "目がさめた。\nこんどこそ、ほんものの部屋だ。\n\nでも、ドアにはカギ。\n床には あのマンガ。\n\n最後のページは、\n10枚に やぶれている……",
-                "Awake at last, in my real room.\n\nBut the door is locked,\nand there lies the comic,\n\n"
-                + "its last page\ntorn into ten pieces…"),
+                "Awake at last, in my real room.\n\nBut the door is locked,\nand the comic is on the floor.\n\n"
+                + "Its last page has been\ntorn into ten pieces…"),
         ],
     };
 

@@ -6,6 +6,7 @@ namespace Brimwick.Content.Shell;
 public sealed class SlotScreen
 {
     private const float RowSpacing = 330;
+    private const float PromptY = 480;
 
     public SlotScreen(Story story)
     {
@@ -32,8 +33,9 @@ public sealed class SlotScreen
         [
             Prompt(new("どこで はじめますか？", "Where shall the new game go?")),
             Prompt(new("どのデータで つづけますか？", "Which game shall we continue?")),
-            Prompt(new("どこにコピーしますか？", "Where shall the copy go?")).With(
-                Buttons.Wide("StopCopying", new("コピーをやめる", "Stop copying"), Tone.White, 520).At(0, -1170)
+            new SceneObject("CopyMode").With(
+                Prompt(new("どこにコピーしますか？", "Where shall the copy go?"), 560).At(-160, PromptY),
+                Buttons.Wide("StopCopying", new("やめる", "Cancel"), Tone.White, 330).Scaled(0.72f).At(260, PromptY)
                     .Sounding(Sounds.Cancel).OnClick(Slots.ModeReset)),
         ];
         Slots.OnNewGameMode = [() => ShowOnly(modes[0])];
@@ -63,5 +65,6 @@ public sealed class SlotScreen
 
     public SceneObject Root { get; }
 
-    private static SceneObject Prompt(Words words) => Ui.Text(words, Lettering.Strong with { Size = 40 }, 840, 64).At(-6, 478);
+    private static SceneObject Prompt(Words words, float width = 840) =>
+        Ui.Text(words, Lettering.Strong with { Size = 40 }, width, 64).At(-6, PromptY);
 }

@@ -1,3 +1,5 @@
+using Brimwick.Content;
+using Brimwick.Content.Shell;
 using EG;
 
 namespace Brimwick.Tests.Content.Shell;
@@ -24,6 +26,43 @@ public sealed class GameFrameTests
         }
 
         static float Top(SceneObject row) => row.Position.Y + row.Size.Y / 2;
+    }
+
+    [Fact]
+    public void TheDeveloperPanelLogsEveryTextAndTunesTheBlur()
+    {
+        var effects = new PostVolume();
+        var scenes = BrimwickGame.Scenes.ToDictionary();
+        scenes[nameof(SceneName.BW_GameScene)] = BareGame;
+        using var host = new TestHost(machine => BrimwickGame.Start(machine, scenes)).Launch();
+
+        host.ClickThrough("Accept", "Start", "Begin", "OpenDeveloper", "Blur", "DumpTexts");
+
+        Assert.Equal(0.5f, effects.MotionBlur.Intensity, 0.02f);
+        Assert.All(["Back to the title", "nobody drew a door", "Look under it."], text => Assert.Contains(text, host.Logs[^1].Message));
+
+        SceneObject BareGame()
+        {
+            HintPage[] pages = [new(Words.Same("Look under it."))];
+            var frame = new GameFrame(
+                Story.Extra, [], [new("Rug", [], pages, pages)], new Extra.DefaultFlag(), "Wall", new ViewScreenUI(), new ItemDetailUI())
+            {
+                HasDeveloperPanel = true,
+                Effects = effects,
+            };
+            frame.Views.With(new SceneObject("V__Wall").With(new ViewUnit(), new Extra.ViewUnitSyncUI()));
+            var root = new Extra.GameSceneInit
+            {
+                egMain = frame.EgMain,
+                gameConfig = frame.Config,
+                pieceMain = frame.Pieces,
+                playerData = frame.PlayerData,
+                avantViewer = frame.Intro,
+                fadeWhite = frame.WhiteCover,
+                debugContinue = new Extra.DebugContinue(),
+            };
+            return frame.Build(root, root.BackToHome).With(root.debugContinue, effects);
+        }
     }
 
     [Fact]

@@ -35,6 +35,24 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void ADoubleClickNeverErasesAGame()
+    {
+        using var host = ShellGame.InNewGame();
+        host.ClickThrough("OpenMenu", "Home", "NewGame", "Slot1/Copy", "Slot2/Paste", "Yes", "OK", "Slot1/Copy", "Slot3/Paste", "Yes", "OK");
+        host.Wait(1);
+
+        foreach (var button in host.FindAll("Delete").Concat(host.FindAll("Overwrite")))
+        {
+            var point = host.PointOf(button);
+            host.ClickAt(point);
+            host.Wait(0.3f);
+            Assert.False(Picking.Pick(host.Run, point)!.IsAtOrBelow(host.Find("Yes")), button.Path);
+            host.ClickThrough("No");
+            host.Wait(0.3f);
+        }
+    }
+
+    [Fact]
     public void SettingsSurviveARestart()
     {
         using var host = ShellGame.Launch();
