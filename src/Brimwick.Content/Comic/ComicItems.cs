@@ -13,6 +13,8 @@ internal static class ComicItems
         .. Page5Items.All(),
 
         // Pages 3 and 4.
+        .. Page3Items.All(),
+        .. Page4Items.All(stage),
 
         // Page 6.
         .. Page6Items.All(),

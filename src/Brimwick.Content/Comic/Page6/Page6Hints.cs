@@ -12,6 +12,10 @@ internal static class Page6Hints
         new("TakeKey3", [OnPage, "!GetKey3"],
             [Page("6ページ目のクマが、何かぶら下げているよ。", "The teddy on page 6 has something dangling from its foot.", "comic/page6/bed#backdrop")],
             [Page("二段ベッドのコマで、クマの足元のカギをタップしよう。", "In the bunk bed's panel, tap the key that hangs below the teddy.", "items/key3#item")]),
+        new("OpenRightDoor", ["GetKey3", "!GetDriverMinus"],
+            [Page("クローバーのカギ穴を、前のページで見なかった？", "Wasn't there a clover keyhole a few pages back?", "items/key3#item")],
+            [Page("クローバーのカギを選んで、3ページ目の戸だなの右の扉をタップ。中の持ち手を取ろう。",
+                "Select the clover key, tap the cupboard's right door on page 3, and take the handle.", "comic/page3/answers#right-door")]),
         new("LightBedGap", [OnPage, "!FirstFlashBedBack"],
             [Page("ベッドの下は真っ暗。明かりがほしいね。", "It's pitch dark under the bed. You could do with a light.", "comic/page6/bed#gap")],
             [

@@ -28,9 +28,9 @@ internal static class BatteryMoves
 
     private static void Load(Player player, string item, string[] donors)
     {
-        if (player.Is("!+Car GetCar"))
+        if (item == "Car" || player.Is("AttachBatteryCar"))
         {
-            player.Click(Approach<RemoveGimmick>(player, car => car.attachFlag.GetID() is "AttachCar" or "AttachCarCrush" && player.Is(car.attachFlag.GetID())));
+            player.TakeCar();
         }
 
         if (player.Is($"!AttachBattery{item} !+Battery"))

@@ -11,6 +11,17 @@ internal static class Page6Steps
             p.Zoom(6, "Bed");
             p.Click("IO__Key3");
         }),
+        new("OpenRightDoor", open: "GetKey3", done: "GetDriverMinus", p =>
+        {
+            p.Zoom(3, "Cupboard");
+            if (p.Is("!UnlockCupboardDoorR"))
+            {
+                p.Select("Key3");
+            }
+
+            p.ClickUntil("SW__OpenCupboardDoorR_Off", "OpenCupboardDoorR");
+            p.Click("IO__DriverMinus");
+        }),
         new("LightBedGap", open: "UnlockedPage=6", done: "FirstFlashBedBack", p =>
         {
             p.Power("FlashLight");
