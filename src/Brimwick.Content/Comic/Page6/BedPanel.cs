@@ -25,8 +25,8 @@ internal static class BedPanel
             Button("Teddy", Sounds.Squeak, Art.Area(110, 72, 72, 108)).Triggers(squeak),
             Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)),
             Pickup("Key3", Art.Thing("key")),
-            LampSwitch(stage),
-            Gap()));
+            Gap(),
+            LampSwitch(stage)));
     }
 
     private static SceneObject LampSwitch(ComicStage stage)

@@ -20,9 +20,9 @@ internal static class LeverPanel
         var tracing = new SceneObject("LineArt").Add(new LineArtTracing());
         var wipe = Wipes.Paint(
             ComicPage.Size, tracing.Owner, BedPanel.Art.Layer("star-digit"), TreePanel.Art.Layer("heart-digit"), Art.Layer("cloud-digit"));
-        var erased = Captions.At(Art.Point(800, 490), 470, new(
+        var erased = Captions.At(Art.Point(790, 560), 400, new(
             "ページの色が消えた！\n絵の具の下から何か出てきたぞ。", "The paint is off the whole page!\nWhat was hiding under it?"), WipeSeconds);
-        var drawn = Captions.At(Art.Point(800, 490), 470, new(
+        var drawn = Captions.At(Art.Point(790, 560), 400, new(
             "色がもどった。\nでも、インクのしみは消えたままだ。", "The paint is back,\nbut the ink blot is gone for good."), WipeSeconds);
         bareLines = new SceneObject("BareLines").With(wipe, erased, drawn);
 
@@ -44,8 +44,8 @@ internal static class LeverPanel
 
         return new("Lever", [(644, 32), (992, 32), (992, 384), (626, 396)], content)
         {
-            Ratio = 2.5f,
-            Focus = (800, 260),
+            Ratio = 2.3f,
+            Focus = (778, 296),
             Built = panel => content.With(Plate(panel)),
         };
     }

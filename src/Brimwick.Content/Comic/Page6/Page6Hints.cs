@@ -56,8 +56,8 @@ internal static class Page6Hints
             [
                 Page("10枚の絵は、どんぐりから始まるひとつのお話。2枚を続けてタップすると入れかわるよ。",
                     "The ten pictures tell one story, and it starts with an acorn. Tap two pictures to swap them.", "comic/page6/strip-pictures#picture-3"),
-                Page("赤い糸は、次の絵へとつながっていく。終わりはハートだ。",
-                    "The red thread runs on from each picture to the next, and ends in a heart.", "comic/page6/strip-pictures#picture-9"),
+                Page("色をもどすと赤い糸が見える。糸は次の絵へとつながり、ハートで終わるよ。",
+                    "With the paint on, a red thread runs from each picture to the next, and ends in a heart.", "comic/page6/strip-pictures#picture-9"),
             ],
             [Page("この順にならべると本になる。タップして手に入れよう。",
                 "In this order the pictures become a book. Tap it to take it.", "comic/page6/answers#strip")]),
