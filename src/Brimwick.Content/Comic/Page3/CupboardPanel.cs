@@ -27,7 +27,7 @@ internal static class CupboardPanel
     {
         var shut = Art.Thing("left-shut");
         var closed = new SceneObject("Shut").With(shut, ShownWhen(["AttachCupboardDoorKnob"], Art.Layer("knob")));
-        var noKnob = Captions.At(Art.Point(260, 330), 620, new("取っ手がなくて、開けられない。", "There's no knob to pull it by."));
+        var noKnob = Captions.At(Art.Point(260, 330), 440, new("取っ手がなくて、開けられない。", "There's no knob to pull it by."));
         return new SceneObject("LeftDoor").With(
             Toggle("OpenCupboardDoorL", closed, Art.Thing("left-open"), Sounds.DoorOpen, Sounds.DoorClose).Both,
             HiddenWhen(
@@ -49,7 +49,7 @@ internal static class CupboardPanel
 
     private static SceneObject DarkCorner(out SceneObject torch, out SceneObject tooDark)
     {
-        tooDark = Captions.At(Art.Point(260, 400), 620, new(
+        tooDark = Captions.At(Art.Point(260, 400), 440, new(
             "奥に何かあるけれど、\n暗くて見えない。", "Something's back there,\nbut it's too dark to see."));
         var beam = Art.Layer("torch").With(new CanvasGroup());
         torch = Scene("Torch", [beam], Motion.FadeTo(beam, 1, 0), Motion.Wait(1), Motion.FadeTo(beam, 0, 0.4f));

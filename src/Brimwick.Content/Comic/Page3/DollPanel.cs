@@ -37,12 +37,12 @@ internal static class DollPanel
 
         return new("Doll", [(513, 360), (992, 340), (992, 802), (500, 825)], new SceneObject("Doll").With(
             Art.Layer("backdrop"),
-            Easel(posed),
+            Easel(posed, out var dents),
             Socket("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Art.Area(790, 394, 80, 94), Art.Layer("head"))
                 .Needs(Use.Keep("DrawingDollHead")).OnRefusal(headless),
             Leg("L", 806, -1), Leg("R", 854, 1), Arm("L", 788, -1), Arm("R", 872, 1),
             ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open"), Pickup("DrawingDollKey", Art.Thing("key"))),
-            posed, drop, asksForHead, clink, headless));
+            posed, drop, asksForHead, clink, headless, dents));
 
         // Angles count outwards from hanging straight down; the side says which way that is.
         SceneObject Arm(string name, float x, int side) => Limb($"Arm{name}U", "upper-arm", side, 15, 85, 155).At(Art.Point(x, 498))
@@ -56,7 +56,7 @@ internal static class DollPanel
                 .RefusedWhen("!AttachDrawingDollHead", "BuildDrawingDoll").OnRefusal(asksForHead).Tries(posed);
     }
 
-    private static SceneObject Easel(SceneObject posed)
+    private static SceneObject Easel(SceneObject posed, out SceneObject dents)
     {
         var (pencil, shading) = (Art.Layer("hand-pencil"), Art.Layer("shading").With(new CanvasGroup { Alpha = 0 }));
         var shade = Scene(
@@ -68,7 +68,7 @@ internal static class DollPanel
                 .. Enumerable.Range(0, 10).Select(stroke =>
                     Motion.MoveBy(pencil, stroke == 0 ? -60 : stroke % 2 == 1 ? 110 : -110, -14, 0.14f).Joined().After(stroke == 0 ? 0 : 0.15f)),
             ]).Tries(posed).Refreshes();
-        var dents = Captions.At(Art.Point(750, 690), 470, new(
+        dents = Captions.At(Art.Point(750, 690), 470, new(
             "白い紙に、何かを描いた\nへこみが残っている。", "The sheet is blank, but dented\nby an earlier drawing."));
         return new SceneObject("Easel").With(
             ShownWhen(["DrawScribble"], Art.Layer("shading")),
@@ -76,6 +76,6 @@ internal static class DollPanel
                 ["DrawScribble"],
                 Button("Sheet", null, Art.Area(530, 408, 156, 200))
                     .Needs(Use.PutBack("Pencil")).OnRefusal(dents).Writes("DrawScribble").Plays(shade)),
-            shade, dents);
+            shade);
     }
 }

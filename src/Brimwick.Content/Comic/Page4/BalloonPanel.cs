@@ -8,7 +8,8 @@ internal static class BalloonPanel
 {
     private static readonly Sheet Art = Sheet.Page("page4/balloon");
 
-    public static ComicPanel Build()
+    /// <param name="captions">Go over the page, as the panel is too narrow for them.</param>
+    public static ComicPanel Build(out SceneObject[] captions)
     {
         var (balloon, pellet, burst, key) = (Art.Thing("balloon"), Art.Layer("pellet"), Art.Layer("burst"), Art.Layer("key"));
         var pop = SoundWords.At(Art.Point(872, 720), 200, new Words("パーン！", "POP!"));
@@ -28,9 +29,10 @@ internal static class BalloonPanel
             Motion.ScaleTo(burst, 0, 0.2f).After(0.15f),
             Motion.MoveBy(key, 0, -650, 1).Ease(Ease.OutBounce).Joined(),
             Sound(Sounds.Clink)).Refreshes();
-        var tooHigh = Captions.At(Art.Point(872, 800), 236, new("高くて\nとどかない。", "Far too high\nto reach."));
-        var empty = Captions.At(Art.Point(872, 860), 236, new("銃には\n弾がない。", "The gun\nisn't loaded."));
+        var tooHigh = Captions.At(Art.Point(740, 830), 500, new("高くて、とどかない。", "Far too high to reach."));
+        var empty = Captions.At(Art.Point(740, 950), 500, new("銃には弾が入っていない。", "And the gun isn't loaded."));
         var unloaded = Relay("Unloaded").RefusedWhen("!GetGun", "AttachGunBB").Triggers(empty);
+        captions = [tooHigh, empty];
 
         return new("Balloon", [(744, 424), (992, 414), (992, 1248), (760, 1248)], new SceneObject("Balloon").With(
             Art.Layer("backdrop"),
@@ -41,6 +43,6 @@ internal static class BalloonPanel
                 Button("Balloon", null, balloon)
                     .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Squeak).OnRefusal(tooHigh, unloaded)
                     .Writes("BreakBalloon").Plays(shot)),
-            shot, unloaded, pop, tooHigh, empty));
+            shot, unloaded, pop));
     }
 }

@@ -6,7 +6,11 @@ namespace Brimwick.Content.Comic;
 internal static class Page4
 {
     public static ComicPage Build(ComicStage stage) => new(
-        TvPanels.Tv(stage), TvPanels.Mirror(), PillowPanel.Build(), SafePanel.Build(), RoadPanel.Build(), BalloonPanel.Build());
+        TvPanels.Tv(stage), TvPanels.Mirror(), PillowPanel.Build(), SafePanel.Build(), RoadPanel.Build(),
+        BalloonPanel.Build(out var captions))
+    {
+        Overlay = captions,
+    };
 
     public static StoryHint[] Hints() => Page4Hints.All();
 }
