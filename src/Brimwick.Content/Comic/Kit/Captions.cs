@@ -6,11 +6,11 @@ namespace Brimwick.Content.Comic;
 public static class Captions
 {
     /// <summary>A movie that shows the box for a moment each time it is triggered, while play goes on.</summary>
-    public static SceneObject At(Vector2 place, float width, Words words, float after = 0)
+    /// <param name="lineLength">The box's width measured against its lettering; less makes the letters larger in a narrow panel.</param>
+    public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
     {
-        const float DrawnWidth = 860;
-        var box = Ui.Paper("card", DrawnWidth, 190).Scaled(0).With(
-            Ui.Text(words, Lettering.Strong with { Size = 42 }, DrawnWidth - 90, 130).At(-5, 6));
+        var box = Ui.Paper("card", lineLength, 190).Scaled(0).With(
+            Ui.Text(words, Lettering.Strong with { Size = 42 }, lineLength - 90, 130).At(-5, 6));
         return Gimmicks.Movie(
                 "Caption",
                 Motion.Wait(after),
@@ -18,6 +18,6 @@ public static class Captions
                 Motion.Wait(2.8f),
                 Motion.ScaleTo(box, 0, 0.15f).Ease(Ease.InBack))
             .Set<DTMovieGimmick>(movie => movie.pause = false)
-            .At(place).Scaled(width / DrawnWidth).With(box);
+            .At(place).Scaled(width / lineLength).With(box);
     }
 }

@@ -26,7 +26,7 @@ internal static class ShelfPanel
                 Motion.RotateBy(key, -200, 0.45f).Joined(),
                 Motion.Call(stage.ZoomOut))
             .Refreshes().Triggers(landing);
-        var knock = SoundWords.At(Art.Point(790, 180), 150, new("コン！", "KNOCK!"), new("トン！", "BONK!"));
+        var knock = SoundWords.At(Art.Point(880, 180), 150, new("コン！", "KNOCK!"), new("トン！", "BONK!"));
 
         return new("Shelf", [(590, 32), (992, 32), (992, 520), (564, 558)], new SceneObject("Shelf").With(
             Art.Layer("backdrop"),
@@ -39,7 +39,7 @@ internal static class ShelfPanel
                 actionGimmicks = [fall.Require<BaseGimmick>()],
                 buttonAudio = Sounds.Knock,
             }).With(Art.Area(604, 160, 380, 220)).Triggers(knock).Plays(jolt, pause: false),
-            Button("Note", Sounds.TouchPaper, Art.Area(610, 396, 230, 120)).Triggers(Captions.At(Art.Point(780, 110), 380, new(
+            Button("Note", Sounds.TouchPaper, Art.Area(610, 396, 230, 120)).Triggers(Captions.At(Art.Point(788, 92), 370, new(
                 "「たなは 3回ノックしてね」", "\"Knock on the shelf three times.\"")).As(out var note)),
             jolt, fall, knock, note));
     }

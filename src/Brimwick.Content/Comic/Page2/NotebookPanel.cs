@@ -51,7 +51,7 @@ internal static class NotebookPanel
 
     private static SceneObject Remark(Words words, params FlagEqualGroup[] unless)
     {
-        var caption = Captions.At(Art.Point(696, 1186), 500, words);
+        var caption = Captions.At(Art.Point(698, 868), 500, words);
         return Relay("Remark").RefusedWhen(unless).Triggers(caption).With(caption);
     }
 

@@ -19,7 +19,8 @@ internal static class PotPanel
             hideOnEnd = true,
         }).Hidden().With(scoop).Refreshes();
         var crunch = SoundWords.At(Art.Point(120, 850), 160, new Words("ザクザク", "DIG DIG"));
-        var buried = Captions.At(Art.Point(212, 1130), 340, new("何か うまっている。\n手では ほれないな。", "Something is buried here,\ntoo deep for fingers."));
+        var buried = Captions.At(
+            Art.Point(204, 1130), 326, new("何か うまっている。\n手では ほれないな。", "Something is buried,\ntoo deep for fingers."), lineLength: 600);
 
         return new("Pot", [(32, 524), (400, 503), (370, 1248), (32, 1248)], new SceneObject("Pot").With(
             Art.Layer("backdrop"),

@@ -23,7 +23,7 @@ internal static class RocketPoster
             Motion.MoveBy(pin, 70, -860, 0.7f).Ease(Ease.InBack),
             Motion.ScaleTo(pin, 0.6f, 0.7f).Joined(),
             Sound(Sounds.Peel)).Refreshes();
-        var tooHigh = Captions.At(Art.Point(470, 600), 780, new("まとのようなピンだ。高くて手がとどかない。", "A pin like a target, too high up to reach."));
+        var tooHigh = Captions.At(Art.Point(620, 300), 720, new("まとのようなピンだ。\n高くて手がとどかない。", "A pin like a target,\ntoo high up to reach."));
 
         // The magazine has nothing more to tell, whether it was picked up or not.
         var target = Button("Pin", Sounds.Gun, poster, pin)

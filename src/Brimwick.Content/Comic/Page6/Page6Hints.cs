@@ -1,5 +1,6 @@
 using Brimwick.Content.Shell;
 using EG;
+using static Brimwick.Content.Comic.HintPages;
 
 namespace Brimwick.Content.Comic;
 
@@ -77,6 +78,4 @@ internal static class Page6Hints
             [Page("マンガの中では、描いたものは本物になる。", "In a comic, whatever is drawn is real.", "comic/page6/door#door")],
             [Page("ドアをタップして開け、もう一度タップして外へ出よう！", "Tap the door to open it, and once more to step through!", "comic/page6/door#door-open")]),
     ];
-
-    public static HintPage Page(string japanese, string english, string picture) => new(new(japanese, english), Art.Get(picture));
 }

@@ -1,5 +1,5 @@
 using Brimwick.Content.Shell;
-using static Brimwick.Content.Comic.Page6Hints;
+using static Brimwick.Content.Comic.HintPages;
 
 namespace Brimwick.Content.Comic;
 
