@@ -103,8 +103,12 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>Every loaded component of a kind on an active object, the scene's first.</summary>
-    public List<T> FindAll<T>() where T : Component =>
-        [.. _roots.SelectMany(root => root.GetAllBelow<T>()).Where(component => component.Owner.ActiveInHierarchy)];
+    public List<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        _roots.ForEach(root => root.Collect(found, activeOnly: true));
+        return found;
+    }
 
     /// <summary>Opens an http or https address in the browser; an empty one does nothing and any other is refused.</summary>
     public void OpenUrl(string url)

@@ -23,9 +23,9 @@ public static class Picking
     public static SceneObject? Cast(SceneObject stage, Ray ray)
     {
         (SceneObject? Object, float Distance) nearest = (null, float.MaxValue);
-        if (stage.ActiveInHierarchy)
+        if (stage.ActiveInHierarchy && Matrix4x4.Invert(stage.Parent?.WorldMatrix ?? Matrix4x4.Identity, out var toParent))
         {
-            Cast(stage, stage.WorldMatrix, ray, null, ref nearest);
+            Cast(stage, ray.Transformed(toParent), null, ref nearest);
         }
 
         return nearest.Object;
@@ -53,10 +53,9 @@ public static class Picking
     }
 
     // Out of reach, hit boxes are gone, and a mesh stops the ray in the name of the nearest object that is in reach.
-    private static void Cast(
-        SceneObject node, in Matrix4x4 world, Ray ray, SceneObject? standIn, ref (SceneObject? Object, float Distance) nearest)
+    private static void Cast(SceneObject node, Ray outer, SceneObject? standIn, ref (SceneObject? Object, float Distance) nearest)
     {
-        if (LetsPointerPass(node))
+        if (node.Hull.Enter(outer) is not { } ray || LetsPointerPass(node))
         {
             return;
         }
@@ -69,8 +68,7 @@ public static class Picking
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is IRayTarget target && (standIn is null || target is not HitBox)
-                && Matrix4x4.Invert(world, out var inverse)
-                && target.Intersect(ray.Transformed(inverse)) is { } distance && distance < nearest.Distance)
+                && target.Intersect(ray) is { } distance && distance < nearest.Distance)
             {
                 nearest = (standIn ?? node, distance);
             }
@@ -80,7 +78,7 @@ public static class Picking
         {
             if (node.Children[i] is { Active: true } child)
             {
-                Cast(child, child.LocalMatrix * world, ray, standIn, ref nearest);
+                Cast(child, ray, standIn, ref nearest);
             }
         }
     }

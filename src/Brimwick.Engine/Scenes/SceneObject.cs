@@ -34,6 +34,8 @@ public sealed partial class SceneObject(string name) : ISceneNode
 
     internal Run? Run { get; private set; }
 
+    internal Hull Hull => field ??= new Hull(this);
+
     public void SetActive(bool active)
     {
         if (Active == active)
@@ -147,7 +149,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
     public List<T> GetAllBelow<T>() where T : class
     {
         List<T> found = [];
-        Collect(found);
+        Collect(found, activeOnly: false);
         return found;
     }
 
@@ -197,15 +199,13 @@ public sealed partial class SceneObject(string name) : ISceneNode
         Awaken(GetAllBelow<Component>());
     }
 
-    private static void Awaken(List<Component> components)
+    internal void Collect<T>(List<T> found, bool activeOnly) where T : class
     {
-        components.ForEach(component => component.Create());
-        components.ForEach(component => component.RefreshEnabled());
-        components.ForEach(component => component.Start());
-    }
+        if (activeOnly && !Active)
+        {
+            return;
+        }
 
-    private void Collect<T>(List<T> found) where T : class
-    {
         foreach (var component in _components)
         {
             if (component is T match)
@@ -216,8 +216,15 @@ public sealed partial class SceneObject(string name) : ISceneNode
 
         foreach (var child in _children)
         {
-            child.Collect(found);
+            child.Collect(found, activeOnly);
         }
+    }
+
+    private static void Awaken(List<Component> components)
+    {
+        components.ForEach(component => component.Create());
+        components.ForEach(component => component.RefreshEnabled());
+        components.ForEach(component => component.Start());
     }
 
     private void RefreshEnabled()

@@ -42,6 +42,10 @@ public static class Aim
             ? node
             : Shield(node.Parent);
 
+    // The nearest reach decides; this only spares the search for things that picking would refuse anyway.
+    private static bool IsOutOfReach(SceneObject target) =>
+        target.GetInParents<Reach>() is { IsOpen: false } && !target.GetAllBelow<Reach>().Exists(reach => reach.IsOpen);
+
     private static IEnumerable<Vector2> Hits(Run run, SceneObject target, (Vector2 Min, Vector2 Max) extent)
     {
         // An object that hears the pointer must get the click itself; any other is hit through whatever lies below it.
@@ -52,7 +56,7 @@ public static class Aim
 
     private static (Vector2 Min, Vector2 Max)? Extent(Run run, SceneObject target)
     {
-        if (Shield(target) is not null)
+        if (Shield(target) is not null || IsOutOfReach(target))
         {
             return null;
         }

@@ -13,6 +13,7 @@ public sealed class Monkey : IDisposable
     {
         (_story, _random) = (story, new Random(seed));
         _play = new Playthrough(story, new TestHost(Content.BrimwickGame.Start, dataFolder, seed));
+        _play.Player.MeasuresTargets = false;
     }
 
     private TestHost Host => _play.Host;
@@ -73,7 +74,7 @@ public sealed class Monkey : IDisposable
 
     private Vector2? RandomTarget()
     {
-        var targets = Host.Run.FindAll<Component>().Where(component => component is IPointerHandler).Select(handler => handler.Owner).ToArray();
+        var targets = Host.Run.FindAll<IPointerHandler>().Cast<Component>().Select(handler => handler.Owner).ToArray();
         _random.Shuffle(targets);
 
         // Menus get their turn, but most clicks go where the puzzles are.

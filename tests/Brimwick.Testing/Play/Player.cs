@@ -20,6 +20,8 @@ public sealed class Player(TestHost host)
 
     public TestHost Host => host;
 
+    public bool MeasuresTargets { get; set; } = true;
+
     /// <summary>The targets that were clicked although they were too small, with their sizes.</summary>
     public SortedSet<string> SmallTargets { get; } = [];
 
@@ -65,7 +67,7 @@ public sealed class Player(TestHost host)
     public void Click(SceneObject target)
     {
         // Half a unit is lost to rounding in the measurement.
-        if (Aim.TouchSize(host.Run, target) is { X: > 0 } size && MathF.Min(size.X, size.Y) < MinimumTarget - 0.5f)
+        if (MeasuresTargets && Aim.TouchSize(host.Run, target) is { X: > 0 } size && MathF.Min(size.X, size.Y) < MinimumTarget - 0.5f)
         {
             SmallTargets.Add($"{target.Path} measures {size.X:0} by {size.Y:0}");
         }
