@@ -27,6 +27,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(string dataFolder)
     {
         DataFolder = dataFolder;
+        NativeHeap.ReturnLargeBlocksAtOnce();
         _ = Task.Run(Renderer.WarmUp);
         _log = new LogFile(dataFolder);
         _window = new GameWindow(message => Write(LogLevel.Warning, message));
@@ -120,7 +121,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         _renderer.ReleaseUnused();
         _speakers.ReleaseUnused();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ internal sealed class StageRenderer : IDisposable
 
     // Shared by all cameras: they draw one after the other, and multisampled pixels take eight times the memory.
     private Framebuffer? _workbench;
+    private Framebuffer? _draft;
     private Framebuffer? _unblurred;
 
     public StageRenderer() => _textures = new SurfaceTextures(_gl);
@@ -39,7 +40,7 @@ internal sealed class StageRenderer : IDisposable
             Draw(camera, shot, target);
         }
 
-        return target.Picture.Texture;
+        return (target.IsBlurred ? target.Smeared! : target.Picture).Texture;
     }
 
     /// <summary>Frees the textures that were released or whose scene has ended, and with a scene the pictures on its surfaces.</summary>
@@ -50,7 +51,7 @@ internal sealed class StageRenderer : IDisposable
             if (IsLive(texture))
                 continue;
 
-            target.Picture.Dispose();
+            target.Free();
             _targets.Remove(texture);
             DropWorkbench();
             if (texture.Camera is not { IsAlive: true })
@@ -61,7 +62,7 @@ internal sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         foreach (var target in _targets.Values)
-            target.Picture.Dispose();
+            target.Free();
         DropWorkbench();
         _textures.Dispose();
         _painter?.Dispose();
@@ -77,33 +78,40 @@ internal sealed class StageRenderer : IDisposable
             DropWorkbench();
         _painter ??= new StagePainter(_gl);
         _workbench ??= Framebuffer.Workbench(_gl, target.Texture);
-
         _frame.Compose(camera, shot.Lighting);
-        _workbench.Bind();
-        _painter.Paint(_frame, _textures, camera.Background, side);
 
         var blur = camera.Owner.Get<PostVolume>()?.MotionBlur;
         var sweep = blur is { Intensity: > 0, Clamp: > 0 } && target.Shot is { } earlier ? shot.SweepFrom(earlier) : null;
         (target.Shot, target.IsBlurred) = (shot, sweep is not null);
         if (sweep is null)
         {
-            _workbench.ResolveInto(target.Picture);
+            Paint(_workbench, target.Picture);
             return;
         }
 
-        _workbench.ResolveInto(_unblurred ??= Framebuffer.Picture(_gl, side));
-        target.Picture.Bind();
+        // A frame that is about to be smeared needs only a quarter of the pixels.
+        var half = new RenderTexture(side / 2, target.Texture.DepthBits, target.Texture.Samples);
+        Paint(_draft ??= Framebuffer.Workbench(_gl, half), _unblurred ??= Framebuffer.Picture(_gl, half.Side));
+        (target.Smeared ??= Framebuffer.Picture(_gl, half.Side)).Bind();
         _painter.Smear(_unblurred.Texture, sweep.Value, blur!);
 
         // Should the camera stop here, one more frame has to take the smear away.
         Run.Current.Invalidate();
+
+        void Paint(Framebuffer workbench, Framebuffer picture)
+        {
+            workbench.Bind();
+            _painter.Paint(_frame, _textures, camera.Background, workbench.Side);
+            workbench.ResolveInto(picture);
+        }
     }
 
     private void DropWorkbench()
     {
         _workbench?.Dispose();
+        _draft?.Dispose();
         _unblurred?.Dispose();
-        (_workbench, _unblurred) = (null, null);
+        (_workbench, _draft, _unblurred) = (null, null, null);
     }
 
     private sealed record Target(RenderTexture Texture, Framebuffer Picture)
@@ -111,5 +119,13 @@ internal sealed class StageRenderer : IDisposable
         public Shot? Shot { get; set; }
 
         public bool IsBlurred { get; set; }
+
+        public Framebuffer? Smeared { get; set; }
+
+        public void Free()
+        {
+            Picture.Dispose();
+            Smeared?.Dispose();
+        }
     }
 }

@@ -117,22 +117,23 @@ internal sealed class GameProbe : IProbe
     private double ZoomOntoEveryPanel()
     {
         List<double> frames = [];
-        string home = Views.GetViewIDs().nowID;
-        foreach (string view in Views.GetUnitIDs())
+        var pages = Views.GetUnitIDs();
+        Game.GetFlagMain().Write("ShowPage", $"{pages.Count}");
+        foreach (string view in pages)
         {
-            Views.MoveView(view);
+            Views.MoveView(view, moveType: ViewMoveType.R);
             Rest(seconds: 1);
             var page = Views.GetCurrentView().Owner.Require<ViewUnitUI>().GetPageGimmick();
             foreach (var panel in page.Owner.GetAllBelow<PanelGimmick>())
             {
                 panel.TouchFocusBtn();
-                frames.AddRange(Meter.Paced(ZoomFrames, Frame));
+                frames.AddRange(DrawnFrames(ZoomFrames));
                 page.pageMoveGimmick.ShrinkPage();
                 Rest(seconds: 0.7);
             }
         }
 
-        Views.MoveView(home);
+        Views.MoveView(pages[0], moveType: ViewMoveType.L);
         return frames.Average();
     }
 
@@ -151,9 +152,22 @@ internal sealed class GameProbe : IProbe
         Views.MoveView("Book");
         Rest(seconds: 1);
         Views.MoveView("BookNear");
-        double time = Meter.Paced(GlideFrames, Frame).Average();
+        double time = DrawnFrames(GlideFrames).Average();
         Views.MoveView("Book");
         return time;
+    }
+
+    /// <summary>The times of the next frames; one in which nothing changed would flatter the average.</summary>
+    private IEnumerable<double> DrawnFrames(int count)
+    {
+        List<bool> drew = [];
+        double[] times = Meter.Paced(count, () =>
+        {
+            long before = _host.FramesDrawn;
+            Frame();
+            drew.Add(_host.FramesDrawn > before);
+        });
+        return times.Where((_, i) => drew[i]);
     }
 
     private void Frame() => _host.Frame(_run, TestHost.FrameTime);
