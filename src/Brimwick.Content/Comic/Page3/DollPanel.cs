@@ -1,81 +1,124 @@
+using Cobbleton.Extra;
 using DT;
+using MY;
 using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>A dented sheet on an easel, and a drawing doll that drops a key when it takes the pose pressed into the sheet.</summary>
+/// <summary>A dented sheet that hides a pose, and the drawing doll that must strike it.</summary>
 internal static class DollPanel
 {
-    private const string Joint = "PagerDrawingDoll";
-
+    private const float Spine = 830;
     private static readonly Sheet Art = Sheet.Page("page3/doll");
     private static readonly Sheet Limbs = new("things/doll", new Vector2(200));
+
+    private static readonly Limb UpperArm = new("upper-arm", Length: 52, Positions: 3, FirstAngle: 20, Step: 65);
+    private static readonly Limb Forearm = new("forearm", Length: 62, Positions: 3, FirstAngle: -85, Step: 85);
+    private static readonly Limb Thigh = new("thigh", Length: 62, Positions: 2, FirstAngle: 6, Step: 60);
+    private static readonly Limb Shin = new("shin", Length: 70, Positions: 3, FirstAngle: -60, Step: 60);
 
     public static ComicPanel Build()
     {
         var key = Art.Layer("key");
-        var clink = SoundWords.At(Art.Point(930, 690), 130, new Words("チャリン", "CLINK!"));
+        var tada = SoundWords.At(Art.Point(920, 400), 130, new Words("ジャーン", "TA-DA!"));
+        var heartToFloor = Art.Point(Spine, 526) - Art.Sprite("key").Offset;
         var drop = Scene(
             "KeyDrops",
             [Art.Layer("heart-open"), key],
-            Motion.MoveBy(key, -104, 244, 0),
+            Motion.MoveBy(key, heartToFloor.X, heartToFloor.Y, 0),
             Motion.ScaleTo(key, 0, 0),
-            Motion.Wait(0.3f),
+            Cue(tada),
+            Motion.Wait(0.5f),
             Motion.ScaleTo(key, 1, 0.25f).Ease(Ease.OutBack),
-            Motion.MoveBy(key, 104, -244, 0.7f).Ease(Ease.OutBounce),
-            Sound(Sounds.Clink),
-            Cue(clink)).Refreshes();
-        var posed = Unlocker(
+            Motion.MoveBy(key, -heartToFloor.X, -heartToFloor.Y, 0.6f).Ease(Ease.OutBounce),
+            Sound(Sounds.Clink)).Refreshes();
+
+        // The sheet must have been shaded: the scissors are used up on the next page, so nothing before it may be skipped.
+        var pose = Unlocker(
             "BuildDrawingDoll",
             [
                 "DrawScribble",
-                (Joint + "ArmLU", "1"), (Joint + "ArmLL", "2"), (Joint + "ArmRU", "1"), (Joint + "ArmRL", "0"),
-                (Joint + "LegLU", "1"), (Joint + "LegLL", "0"), (Joint + "LegRU", "0"), (Joint + "LegRL", "2"),
+                ("PagerDrawingDollArmLU", "1"), ("PagerDrawingDollArmLL", "2"), ("PagerDrawingDollArmRU", "1"), ("PagerDrawingDollArmRL", "0"),
+                ("PagerDrawingDollLegLU", "1"), ("PagerDrawingDollLegLL", "0"), ("PagerDrawingDollLegRU", "0"), ("PagerDrawingDollLegRL", "2"),
             ]).Plays(drop);
-        var headless = Captions.At(Art.Point(750, 690), 470, new("頭がないと、動きたくないみたい。", "It won't pose without its head."));
-        var asksForHead = Relay("Headless").RefusedWhen("AttachDrawingDollHead").Triggers(headless);
 
         return new("Doll", [(513, 360), (992, 340), (992, 802), (500, 825)], new SceneObject("Doll").With(
             Art.Layer("backdrop"),
-            Easel(posed, out var dents),
-            Socket("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Art.Area(790, 394, 80, 94), Art.Layer("head"))
-                .Needs(Use.Keep("DrawingDollHead")).OnRefusal(headless),
-            Leg("L", 806, -1), Leg("R", 854, 1), Arm("L", 788, -1), Arm("R", 872, 1),
-            ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open"), Pickup("DrawingDollKey", Art.Thing("key"))),
-            posed, drop, asksForHead, clink, headless, dents));
-
-        // Angles count outwards from hanging straight down; the side says which way that is.
-        SceneObject Arm(string name, float x, int side) => Limb($"Arm{name}U", "upper-arm", side, 15, 85, 155).At(Art.Point(x, 498))
-            .With(Limb($"Arm{name}L", "forearm", side, -85, 0, 85).At(0, -52));
-
-        SceneObject Leg(string name, float x, int side) => Limb($"Leg{name}U", "thigh", side, 6, 66).At(Art.Point(x, 620))
-            .With(Limb($"Leg{name}L", "shin", side, -60, 0, 60).At(0, -62));
-
-        SceneObject Limb(string joint, string look, int side, params float[] angles) =>
-            Dial(Joint + joint, angles.Length, Limbs.Thing(look), new JointPagerUI { angles = [.. angles.Select(angle => angle * side)] }, Sounds.TouchWood)
-                .RefusedWhen("!AttachDrawingDollHead", "BuildDrawingDoll").OnRefusal(asksForHead).Tries(posed);
+            ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open")),
+            Jointed("LegL", Spine - 24, 620, Thigh, Shin, pose),
+            Jointed("LegR", Spine + 24, 620, Thigh, Shin, pose),
+            Jointed("ArmL", Spine - 42, 498, UpperArm, Forearm, pose),
+            Jointed("ArmR", Spine + 42, 498, UpperArm, Forearm, pose),
+            ShownWhen(["BuildDrawingDoll"], Pickup("DrawingDollKey", Art.Thing("key"))),
+            Head(),
+            DentedSheet(pose),
+            pose, drop, tada));
     }
 
-    private static SceneObject Easel(SceneObject posed, out SceneObject dents)
+    /// <summary>Until the head is on, its place covers the whole doll.</summary>
+    private static SceneObject Head()
     {
-        var (pencil, shading) = (Art.Layer("hand-pencil"), Art.Layer("shading").With(new CanvasGroup { Alpha = 0 }));
+        var stiff = Captions.At(Art.Point(750, 690), 380, new("頭のない人形は、\nぴくりとも動かない。", "Without its head,\nthe doll won't move a limb."));
+        var pop = SoundWords.At(Art.Point(920, 420), 120, new Words("スポッ", "POP!"));
+        return new SceneObject("Head").With(
+            ShownWhen(["AttachDrawingDollHead"], Prop(Art.Thing("head"), Sounds.TouchWood, 2)),
+            HiddenWhen(
+                ["AttachDrawingDollHead"],
+                Socket("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Art.Area(710, 394, 240, 380), Art.Layer("head").As(out var head))
+                    .Needs(Use.Keep("DrawingDollHead")).Rattles(head, Sounds.TouchWood).OnRefusal(stiff).Triggers(pop).Refreshes()),
+            stiff, pop);
+    }
+
+    private static SceneObject DentedSheet(SceneObject pose)
+    {
+        var (shading, pencil) = (Art.Layer("shading"), Art.Layer("hand-pencil"));
+        var dents = Captions.At(Art.Point(750, 690), 380, new(
+            "紙に、何かを描いたあとの\nへこみが残っている。", "The paper is dented, as if\nsomeone had drawn on top of it."));
+        var scribble = SoundWords.At(Art.Point(740, 420), 130, new Words("シャカシャカ", "SCRITCH"));
         var shade = Scene(
-            "Shading",
+            "Shade",
             [shading, pencil],
             [
                 Sound(Sounds.Pencil),
-                Motion.FadeTo(shading, 1, 1.5f),
-                .. Enumerable.Range(0, 10).Select(stroke =>
-                    Motion.MoveBy(pencil, stroke == 0 ? -60 : stroke % 2 == 1 ? 110 : -110, -14, 0.14f).Joined().After(stroke == 0 ? 0 : 0.15f)),
-            ]).Tries(posed).Refreshes();
-        dents = Captions.At(Art.Point(750, 690), 470, new(
-            "白い紙に、何かを描いた\nへこみが残っている。", "The sheet is blank, but dented\nby an earlier drawing."));
-        return new SceneObject("Easel").With(
-            ShownWhen(["DrawScribble"], Art.Layer("shading")),
+                Cue(scribble),
+                Motion.FadeTo(shading, 0, 0),
+                .. Enumerable.Range(1, 8).SelectMany(stroke => new[]
+                {
+                    Motion.MoveBy(pencil, stroke % 2 == 0 ? 70 : -70, stroke % 2 == 0 ? 0 : -36, 0.14f).Ease(Ease.InOutSine),
+                    Motion.FadeTo(shading, stroke / 8f, 0.14f).Joined(),
+                }),
+            ]).Refreshes();
+        return new SceneObject("DentedSheet").With(
+            ShownWhen(["DrawScribble"], Prop(Art.Thing("shading"), Sounds.TouchPaper, 1)),
             HiddenWhen(
                 ["DrawScribble"],
-                Button("Sheet", null, Art.Area(530, 408, 156, 200))
-                    .Needs(Use.PutBack("Pencil")).OnRefusal(dents).Writes("DrawScribble").Plays(shade)),
-            shade);
+                Button("Paper", null, Art.Area(524, 398, 168, 216).As(out var paper))
+                    .Needs(Use.PutBack("Pencil")).Rattles(paper, Sounds.TouchPaper).OnRefusal(dents).Writes("DrawScribble").Plays(shade)),
+            shade.Tries(pose), scribble, dents);
     }
+
+    private static SceneObject Jointed(string name, float x, float y, Limb upper, Limb lower, SceneObject pose)
+    {
+        int outwards = Math.Sign(x - Spine);
+        return Joint($"PagerDrawingDoll{name}U", upper, outwards, pose).At(Art.Point(x, y)).With(
+            Joint($"PagerDrawingDoll{name}L", lower, outwards, pose).At(0, -upper.Length));
+    }
+
+    /// <summary>A limb that swings out step by step as it is touched, and then back.</summary>
+    private static SceneObject Joint(string flag, Limb limb, int outwards, SceneObject pose)
+    {
+        var joint = new SceneObject("Joint");
+        var swing = new DTMotionPagerUI
+        {
+            resetMotion = [Motion.RotateTo(joint, outwards * limb.FirstAngle, 0)],
+            nextMotion = [Motion.RotateBy(joint, outwards * limb.Step, 0.2f).Ease(Ease.OutBack)],
+            backMotion = [Motion.RotateBy(joint, -outwards * limb.Step, 0.2f).Ease(Ease.OutBack)],
+        };
+        var dial = Dial(flag, limb.Positions, Limbs.Area(76, 98, 48, limb.Length + 2), swing, Sounds.Dial, Limbs.Layer(limb.Sprite));
+        (swing.yoyoBtn, swing.nextBtn) = (swing.nextBtn, swing.yoyoBtn);
+        return joint.With(dial.Set<Pager>(pager => pager.repeat = false).RefusedWhen("BuildDrawingDoll").Tries(pose));
+    }
+
+    /// <summary>Angles are in degrees away from the body, from hanging straight.</summary>
+    private sealed record Limb(string Sprite, float Length, int Positions, float FirstAngle, float Step);
 }

@@ -2,12 +2,17 @@ using Brimwick.Content.Shell;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>The page of tools: a cord is pulled across three panels, a pencil is sharpened, and a doll strikes a pose.</summary>
+/// <summary>A plug crosses three panels, a pencil is sharpened, and a doll dances for the robot's key.</summary>
 internal static class Page3
 {
     public static ComicPage Build(ComicStage stage) => new(
-        CupboardPanel.Build(stage), SharpenerPanel.Build(), DollPanel.Build(),
-        CordPanels.CdPlayer(stage), CordPanels.Robot(stage), CordPanels.Outlet(stage));
+        CupboardPanel.Build(stage),
+        SharpenerPanel.Build(),
+        DollPanel.Build(),
+        CdPlayerPanel.Build(stage),
+        RobotBoxPanel.Build(stage),
+        OutletPanel.Build(stage))
+    { Overlay = Cord.OverGutters() };
 
     public static StoryHint[] Hints() => Page3Hints.All();
 }

@@ -1,57 +1,60 @@
 using DT;
+using EG;
 using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>A pencil sharpener that can be turned round, and whose works lack a gear.</summary>
+/// <summary>A broken pencil, and a sharpener that has lost a gear from its back.</summary>
 internal static class SharpenerPanel
 {
     private static readonly Sheet Art = Sheet.Page("page3/sharpener");
 
-    public static ComicPanel Build() =>
-        new("Sharpener", [(524, 32), (992, 32), (992, 316), (514, 336)], new SceneObject("Sharpener").With(
+    public static ComicPanel Build()
+    {
+        var jammed = Captions.At(Art.Point(730, 290), 340, new(
+            "ハンドルが回らない。\n中の部品が足りないのかな？", "The handle won't turn.\nIs a part missing inside?"));
+        var sides = Toggle("LookPancilSharpenerBack", Front(jammed), Back(), Sounds.Slide, Sounds.Slide);
+        return new("Sharpener", [(524, 32), (992, 32), (992, 316), (514, 336)], new SceneObject("Sharpener").With(
             Art.Layer("backdrop"),
             Pickup("PencilBlunt", "GetPencil", Art.Thing("pencil")),
             Prop(Art.Thing("cup"), Sounds.TouchPlastic, 2),
-            Toggle("LookPancilSharpenerBack", Front(), Back(), Sounds.Slide, Sounds.Slide).Both));
+            sides.Both,
+            jammed));
+    }
 
-    private static SceneObject Front()
+    private static SceneObject Front(SceneObject jammed)
     {
-        var (crank, shavings) = (Art.Thing("crank"), Art.Layer("shavings"));
-        var grind = SoundWords.At(Art.Point(660, 80), 150, new Words("ガリガリ", "GRIND!"));
+        var (body, crank, shavings) = (Art.Thing("front"), Art.Thing("crank"), Art.Layer("shavings"));
+        var grind = SoundWords.At(Art.Point(660, 90), 130, new Words("ガリガリ", "GRIND!"));
+        var idling = Movie("Idling", [Sound(Sounds.Crank), .. Turns(crank, 1)]);
         var sharpening = Scene(
             "Sharpening",
             [shavings],
-            Sound(Sounds.Sharpen),
-            Cue(grind),
-            Motion.ScaleTo(crank, 1, -1, 0.16f).Ease(Ease.InOutSine).Repeat(8, LoopType.Yoyo),
-            Motion.MoveBy(shavings, 0, -10, 0.16f).Repeat(8, LoopType.Yoyo).Joined(),
-            Sound(Sounds.Sparkle)).Refreshes();
-        var slips = Captions.At(Art.Point(756, 280), 460, new(
-            "ハンドルが空回りする。\n中の部品が足りないみたい。", "The handle just slips.\nA part must be missing inside."));
-        var noGear = Relay("NoGear").RefusedWhen("AttachGear").Triggers(slips);
+            [Sound(Sounds.Sharpen), Cue(grind), Motion.ScaleTo(shavings, 0.6f, 0.2f).From(), .. Turns(crank, 3), Sound(Sounds.Sparkle)]).Refreshes();
+        var sharpen = Relay("Sharpen").RefusedWhen("!AttachPencil", "SharpenPencil").OnRefusal(idling).Writes("SharpenPencil").Plays(sharpening);
+        var sharpPencil = new RemoveGimmick { attachFlag = "AttachPencil", obtainItem = true, itemObtainGroup = "Pencil", itemObtainFlag = "GetPencil2" };
 
         return new SceneObject("Front").With(
-            Button("Crank", null, crank)
-                .RefusedWhen("!AttachGear", "!AttachPencil", "SharpenPencil").Rattles(crank, Sounds.Crank, 2).OnRefusal(noGear)
-                .Writes("SharpenPencil").Plays(sharpening),
-            Art.Layer("front").As(out var body),
-            Socket("AttachPencil", Use.Up("PencilBlunt"), Art.Area(716, 84, 144, 200), Art.Layer("pencil-in"))
-                .Needs(Use.Keep("PencilBlunt")).Rattles(body, Sounds.TouchPlastic, 2),
-            ShownWhen(
-                ["SharpenPencil"],
-                Pickup("Pencil", "GetPencil2", Art.Area(660, 140, 150, 96), Art.Layer("shine")).Writes("!AttachPencil").Refreshes()),
             Art.Thing("turn"),
-            sharpening, noGear, grind, slips);
+            Button("Crank", null, crank).RefusedWhen("!AttachGear").Rattles(crank, reach: 2).OnRefusal(jammed).Triggers(sharpen),
+            Prop(body, Sounds.TouchPlastic, 2),
+            HiddenWhen(
+                ["SharpenPencil"],
+                Socket("AttachPencil", Use.Up("PencilBlunt"), Art.Area(712, 80, 144, 200), Art.Thing("pencil-in"), takeBack: true)
+                    .Needs(Use.Keep("PencilBlunt")).Rattles(body, Sounds.TouchPlastic, 2)),
+            ShownWhen(["SharpenPencil"], Named("Pencil", sharpPencil).With(Art.Thing("pencil-in"), Art.Layer("shine"))),
+            sharpen, idling, sharpening, grind);
     }
 
-    private static SceneObject Back()
-    {
-        var works = new SceneObject("Works").With(
-            Socket("AttachGear", Use.Up("Gear"), Art.Area(734, 118, 108, 136), Art.Layer("gear")), Art.Thing("hatch-open"));
-        return new SceneObject("Back").With(
-            Art.Layer("back"),
-            Toggle("OpenPancilSharpenerBack", Art.Thing("hatch-shut"), works, Sounds.LidOpen, Sounds.LidClose).Both,
-            Art.Thing("turn"));
-    }
+    private static SceneObject Back() => new SceneObject("Rear").With(
+        Art.Thing("turn"),
+        Art.Layer("back").As(out var body),
+        SoundWords.At(Art.Point(640, 200), 120, new Words("カチッ", "CLICK!")).As(out var click),
+        Socket("AttachGear", Use.Up("Gear"), Art.Area(734, 118, 112, 136), Art.Layer("gear"))
+            .Needs(Use.Keep("Gear")).Rattles(body, Sounds.TouchMetal, 1).Triggers(click),
+        Toggle("OpenPancilSharpenerBack", Art.Thing("hatch-shut"), Art.Thing("hatch-open"), Sounds.LidOpen, Sounds.LidClose).Both);
+
+    /// <summary>Seen edge on, a turning crank only goes down and up.</summary>
+    private static IEnumerable<Motion> Turns(SceneObject crank, int turns) =>
+        Enumerable.Range(0, 2 * turns).Select(half => Motion.ScaleTo(crank, 1, half % 2 == 0 ? -1 : 1, 0.2f).Ease(Ease.InOutSine));
 }

@@ -3,46 +3,47 @@ using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>A key in a balloon under the ceiling, and far below it the toy box that it opens.</summary>
+/// <summary>A balloon up at the ceiling with a key inside, and the toy box that the key opens.</summary>
 internal static class BalloonPanel
 {
     private static readonly Sheet Art = Sheet.Page("page4/balloon");
 
-    /// <param name="captions">Go over the page, as the panel is too narrow for them.</param>
-    public static ComicPanel Build(out SceneObject[] captions)
+    public static ComicPanel Build()
     {
+        var tooHigh = Captions.At(Art.Point(872, 790), 236, new("高くてとどかない。\n何かを当てて割れないかな？", "Too high to reach.\nCould a shot burst it?"));
+        var empty = Captions.At(Art.Point(872, 850), 236, new("銃には、弾が入っていない。", "The gun has no pellets."));
+        var unloaded = Relay("Unloaded").RefusedWhen("AttachGunBB").Needs(Use.Keep("Gun")).Triggers(empty);
+        var bang = SoundWords.At(Art.Point(872, 560), 200, new Words("パーン！", "BANG!"));
         var (balloon, pellet, burst, key) = (Art.Thing("balloon"), Art.Layer("pellet"), Art.Layer("burst"), Art.Layer("key"));
-        var pop = SoundWords.At(Art.Point(872, 720), 200, new Words("パーン！", "POP!"));
         var shot = Scene(
             "Shot",
-            [Art.Layer("gun"), pellet, burst.Scaled(0), key.Scaled(0)],
+            [Art.Layer("gun"), pellet, burst, key],
+            Motion.ScaleTo(burst, 0, 0),
+            Motion.ScaleTo(key, 0, 0),
+            Motion.MoveBy(key, 0, 640, 0),
             Motion.Wait(0.4f),
             Sound(Sounds.Gun),
-            Motion.MoveBy(pellet, 8, 230, 0.2f),
+            Motion.MoveBy(pellet, 0, 190, 0.2f),
             Sound(Sounds.Pop),
-            Cue(pop),
+            Cue(bang),
             Motion.ScaleTo(pellet, 0, 0),
             Motion.ScaleTo(balloon, 0, 0),
-            Motion.MoveBy(key, 0, 650, 0),
+            Motion.ScaleTo(burst, 1, 0.12f).Ease(Ease.OutBack),
             Motion.ScaleTo(key, 1, 0),
-            Motion.ScaleTo(burst, 1, 0.15f).Ease(Ease.OutBack),
-            Motion.ScaleTo(burst, 0, 0.2f).After(0.15f),
-            Motion.MoveBy(key, 0, -650, 1).Ease(Ease.OutBounce).Joined(),
+            Motion.MoveBy(key, 0, -640, 1.1f).Ease(Ease.OutBounce),
+            Motion.FadeTo(burst, 0, 0.5f).Joined(),
             Sound(Sounds.Clink)).Refreshes();
-        var tooHigh = Captions.At(Art.Point(740, 830), 500, new("高くて、とどかない。", "Far too high to reach."));
-        var empty = Captions.At(Art.Point(740, 950), 500, new("銃には弾が入っていない。", "And the gun isn't loaded."));
-        var unloaded = Relay("Unloaded").RefusedWhen("!GetGun", "AttachGunBB").Triggers(empty);
-        captions = [tooHigh, empty];
 
         return new("Balloon", [(744, 424), (992, 414), (992, 1248), (760, 1248)], new SceneObject("Balloon").With(
             Art.Layer("backdrop"),
+            Button("Giraffe", Sounds.TouchPaper, Art.Area(896, 794, 80, 260)),
             Pickup("ToyBox", Art.Thing("toy-box")),
-            ShownWhen(["BreakBalloon"], Art.Layer("scraps"), Pickup("Key2", Art.Thing("key"))),
             HiddenWhen(
                 ["BreakBalloon"],
                 Button("Balloon", null, balloon)
-                    .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Squeak).OnRefusal(tooHigh, unloaded)
+                    .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Whoosh).OnRefusal(tooHigh, unloaded)
                     .Writes("BreakBalloon").Plays(shot)),
-            shot, unloaded, pop));
+            ShownWhen(["BreakBalloon"], Art.Layer("scraps"), Pickup("Key2", Art.Thing("key"))),
+            shot, bang, unloaded, tooHigh, empty));
     }
 }

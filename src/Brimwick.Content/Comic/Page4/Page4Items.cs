@@ -1,5 +1,4 @@
 using Brimwick.Content.Shell;
-using static Brimwick.Content.Comic.ComicItems;
 using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
@@ -8,33 +7,35 @@ internal static class Page4Items
 {
     public static StoryItem[] All(ComicStage stage) =>
     [
-        Plain("Battery", "battery", new("電池", "Battery")) with { MoreIcons = [Sheet.Item("battery").Layer("item")] },
+        ComicItems.Plain("Battery", "battery", new("電池", "Battery")) with { MoreIcons = [Sheet.Item("battery").Layer("item")] },
+        Powered("FlashLight", "flash-light", new("懐中電灯", "Flashlight"), "beam"),
         Powered("TVRemote", "tv-remote", new("テレビのリモコン", "TV remote")),
-        Plain("CarController", "car-controller", new("車のコントローラー", "Car controller")),
-        Plain("RoadParts", "road-parts", new("道路のパーツ", "Piece of road")),
-        Powered("Car", "car", new("ラジコンカー", "Toy car")),
-        Plain("BBBottle", "bb-bottle", new("おもちゃの弾", "Pellets")),
+        Powered("Car", "car", new("ラジコンカー", "Radio car")),
+        ComicItems.Plain("CarController", "car-controller", new("車のコントローラー", "Car controller")),
+        ComicItems.Plain("RoadParts", "road-parts", new("道路のパーツ", "Piece of road")),
+        ComicItems.Plain("BBBottle", "bb-bottle", new("おもちゃの弾", "Toy pellets")),
         Gun(),
-        Plain("Key2", "key2", new("星のカギ", "Star key")),
+        ComicItems.Plain("Key2", "key2", new("星のカギ", "Star key")),
         ToyBox(stage),
     ];
 
-    /// <summary>An item with a bay that a battery goes into, and comes out of, in its close-up.</summary>
-    /// <param name="id">The item's ID, which also ends the name of its battery's flag.</param>
-    /// <param name="file">Its art file.</param>
+    /// <summary>An item with a bay, where a battery goes in and comes out again in the close-up.</summary>
+    /// <param name="id">The item, whose flag is "AttachBattery" and this ID.</param>
+    /// <param name="file">Its art.</param>
     /// <param name="name">Its name.</param>
-    /// <param name="behind">Makes what is drawn behind it.</param>
-    public static StoryItem Powered(string id, string file, Words name, Func<Sheet, SceneObject>? behind = null)
+    /// <param name="signsOfLife">Layers that show behind it while it has the battery.</param>
+    private static StoryItem Powered(string id, string file, Words name, params string[] signsOfLife)
     {
-        var (art, flag) = (Sheet.Item(file), $"AttachBattery{id}");
-        var icon = Body().With(ShownWhen([flag], art.Layer("battery")));
-        var closeUp = Body();
-        var bay = Socket(flag, Use.Up("Battery"), art.Area(30, 30, 540, 540), art.Thing("battery"), takeBack: true)
-            .Needs(Use.Keep("Battery")).Rattles(closeUp.Children[^1], Sounds.TouchPlastic).Refreshes();
+        var art = Sheet.Item(file);
+        string flag = $"AttachBattery{id}";
+        var icon = new SceneObject(id).With(Alive(), art.Layer("item"), ShownWhen([flag], art.Layer("battery")));
+        var body = art.Layer("item");
+        var bay = Socket(flag, Use.Up("Battery"), art.Area(20, 30, 560, 540), art.Thing("battery"), takeBack: true)
+            .Needs(Use.Keep("Battery")).Rattles(body, Sounds.TouchPlastic).Refreshes();
         bay.Child("Battery")!.Refreshes();
-        return new(id, name, icon, closeUp.With(bay));
+        return new(id, name, icon, new SceneObject(id).With(Alive(), body, bay));
 
-        SceneObject Body() => new SceneObject(id).With(behind is null ? [art.Layer("item")] : [behind(art), art.Layer("item")]);
+        SceneObject Alive() => ShownWhen([flag], [.. signsOfLife.Select(art.Layer)]);
     }
 
     private static StoryItem Gun()
@@ -53,24 +54,22 @@ internal static class Page4Items
     private static StoryItem ToyBox(ComicStage stage)
     {
         var art = Sheet.Item("toy-box");
-        var icon = new SceneObject("ToyBox").With(HiddenWhen(["UnlockBox"], art.Layer("item")), ShownWhen(["UnlockBox"], art.Layer("open")));
+        var icon = new SceneObject("ToyBox").With(
+            HiddenWhen(["UnlockBox"], art.Layer("item")), ShownWhen(["UnlockBox"], art.Layer("open"), art.Layer("open-front")));
+        var cube = Sheet.Item("puzzle-cube").Thing("item").At(art.Point(300, 240)).Scaled(0.5f);
+        var click = SoundWords.At(art.Point(490, 110), 220, new Words("パカッ", "CLACK!"));
+        var unlocker = Unlocker(
+            "UnlockBox",
+            [],
+            Use.Up("Key2"),
+            art.Layer("open"),
+            ShownWhen([("UnlockedPage", "5")], Pickup("PuzzleCube", cube).Discards("ToyBox").ShowsCloseUp("ToyBox")),
+            stage.PagePickup(5, art.Thing("page")),
+            art.Layer("open-front"));
         var closeUp = new SceneObject("ToyBox").With(
-            ShownWhen(
-                ["UnlockBox"],
-                art.Layer("open"),
-                ShownWhen([("UnlockedPage", "4")], Inside("items/puzzle-cube#item")),
-                ShownWhen(
-                    [("UnlockedPage", "5")],
-                    Pickup("PuzzleCube", Inside("items/puzzle-cube#item")).Discards("ToyBox").ShowsCloseUp("ToyBox")),
-                stage.PagePickup(5, Inside("comic/page-get#page-5").At(art.Point(280, 230)).Turned(8)),
-                art.Layer("open-front")),
-            HiddenWhen(
-                ["UnlockBox"],
-                Button("ToyBoxLock", Sounds.Unlock, art.Thing("item").As(out var box))
-                    .Needs(Use.Up("Key2")).Rattles(box).Writes("UnlockBox").Refreshes()));
+            HiddenWhen(["UnlockBox"], Button("Lid", null, art.Thing("item").As(out var box)).LockedBy(unlocker).Rattles(box)),
+            unlocker.Triggers(click).Refreshes(),
+            click);
         return new("ToyBox", new("おもちゃ箱", "Toy box"), icon, closeUp);
-
-        SceneObject Inside(string sprite) =>
-            new SceneObject("Inside").At(art.Point(350, 250)).Sized(250, 250).With(new Image(Art.Get(sprite)) { PreserveAspect = true });
     }
 }

@@ -4,79 +4,90 @@ using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>A toy road with a gap in it, and a tunnel that only the car can push the pellets out of.</summary>
+/// <summary>A toy road with a gap in it, and a bottle of pellets that only the car can push out of the tunnel.</summary>
 internal static class RoadPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/road");
-    private static readonly Vector2 CaptionPlace = Art.Point(380, 930);
+    /// <summary>How far the car pushes the bottle.</summary>
+    private const float Push = 134;
 
-    /// <summary>From the bottle's place in the tunnel to where the car leaves it.</summary>
-    private static readonly Vector2 Pushed = new(140, 0);
+    private static readonly Sheet Art = Sheet.Page("page4/road");
 
     public static ComicPanel Build()
     {
-        var (car, bottle) = (Art.Layer("car"), Art.Layer("bottle"));
-        var outOfReach = Captions.At(CaptionPlace, 620, new(
-            "トンネルの中にびんがある。\n手はとどかない。", "There's a bottle in the tunnel,\nout of reach."));
-        var broken = Captions.At(CaptionPlace, 620, new(
-            "道がとぎれていては、わたれない。", "It will never get across\nwith a piece of the road missing."));
-        var firstWreck = Relay("FirstWreck").RefusedWhen("FirstCollectCar").Writes("FirstCollectCar").Triggers(broken);
-        var start = Start(car, bottle, out var driving);
-
+        var (car, bottle) = (Art.Thing("car"), Art.Layer("bottle"));
+        var outOfReach = Caption(new("トンネルの中に、びんがある。\n手は入らない。", "There's a bottle in the tunnel,\nwhere no hand can reach."));
+        var broken = Caption(new("道がとぎれている。", "A piece of the road is missing."));
+        var snap = SoundWords.At(Art.Point(342, 1010), 150, new Words("カチッ", "SNAP!"));
         return new("Road", [(32, 844), (728, 876), (736, 1248), (32, 1248)], new SceneObject("Road").With(
             Art.Layer("backdrop"),
-            HiddenWhen(["AttachRoad"], Art.Layer("gap")),
-            Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1050, 152, 100), Art.Layer("bridge"))
-                .Needs(Use.Keep("RoadParts")).OnRefusal(broken).Refreshes(),
+            HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
+            Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))
+                .Needs(Use.Keep("RoadParts")).Rattles(gap, Sounds.TouchPlastic, 2).OnRefusal(broken).Triggers(snap).Refreshes(),
             HiddenWhen(["BringBBBottle"], bottle),
-            start,
-            Button("Tunnel", Sounds.TouchWood, Art.Thing("tunnel")).RefusedWhen("BringBBBottle").Triggers(outOfReach),
-            ShownWhen(["BringBBBottle"], Pickup("BBBottle", Art.Thing("bottle", 76, 96).At(bottle.LocalPosition.AsVector2() + Pushed))),
-            Removable("AttachCarCrush", Sounds.Detach, Art.Thing("crashed"))
-                .Set<RemoveGimmick>(wreck => (wreck.obtainItem, wreck.itemObtainGroup) = (true, "Car")).Triggers(firstWreck),
-            firstWreck, driving, outOfReach, broken));
+            StartLine(car, Driving(car, bottle).As(out var driving)),
+            Prop(Art.Thing("tunnel"), Sounds.TouchPaper, 1)
+                .Triggers(Relay("BottleInside").RefusedWhen("BringBBBottle").Triggers(outOfReach).As(out var bottleInside)),
+            ShownWhen(["BringBBBottle"], Pickup("BBBottle", Art.Thing("bottle")).At(Push, 0)),
+            Wreck(),
+            driving, bottleInside, snap, outOfReach, broken));
     }
 
-    /// <summary>The starting place. A touch on the car drives it with the controller in hand, and otherwise picks it up.</summary>
-    private static SceneObject Start(SceneObject car, SceneObject bottle, out SceneObject driving)
+    /// <summary>A touch drives the car when it has its battery and the controller is in hand, and otherwise picks it up.</summary>
+    private static SceneObject StartLine(SceneObject car, SceneObject driving)
     {
-        var home = car.LocalPosition;
-        var vroom = SoundWords.At(Art.Point(170, 960), 200, new Words("ブーン", "VROOM!"));
-        var bang = SoundWords.At(Art.Point(470, 1180), 200, new Words("ガシャーン", "CRASH!"));
+        var ready = Caption(new("位置について……。\nあとはコントローラーで動かすだけ！", "On your marks!\nNow use the controller on it."));
+        var flat = Caption(new("この車には、電池が入っていない。", "This car has no battery in it."));
+        var drive = Button("Drive", null, car);
+        var line = Socket("AttachCar", Use.Up("Car"), Art.Area(40, 996, 220, 144).As(out var area), drive, takeBack: true)
+            .RefusedWhen("BringBBBottle").Needs(Use.Keep("Car")).Rattles(new SceneObject("Nothing").As(out var still), Sounds.TouchPlastic)
+            .Triggers(Relay("Ready").RefusedWhen("!AttachBatteryCar").OnRefusal(flat).Triggers(ready).As(out var placed));
+        line.Require<DTAttachItemGimmickUI>().attachMovie = [Motion.ScaleTo(car, 1.25f, 0.25f).From().Ease(Ease.OutBack)];
+        var take = area.Child("Car")!.Set<RemoveGimmick>(parked => parked.itemObtainFlag = "GetCar")
+            .Triggers(Relay("Flat").RefusedWhen("AttachBatteryCar", "BringBBBottle").Triggers(flat).As(out var taken));
+        drive.RefusedWhen("!AttachBatteryCar", "BringBBBottle").Needs(Use.PutBack("CarController")).OnRefusal(take).Triggers(driving);
+        driving.With(ready, flat);
+        return new SceneObject("StartLine").With(line, still, placed, taken);
+    }
+
+    /// <summary>Triggered, it sends the car into the gap or, over the mended road, through the tunnel and back.</summary>
+    private static SceneObject Driving(SceneObject car, SceneObject bottle)
+    {
+        var start = car.LocalPosition;
+        var vroom = SoundWords.At(Art.Point(200, 950), 170, new Words("ブーン", "VROOM!"));
+        var bang = SoundWords.At(Art.Point(440, 1130), 180, new Words("ガシャン", "CRASH!"));
         var crash = Movie(
             "Crash",
             Sound(Sounds.Car),
             Cue(vroom),
-            Motion.MoveBy(car, 180, 0, 0.7f).Ease(Ease.InSine),
-            Motion.MoveBy(car, 25, -146, 0.35f).Ease(Ease.InQuad),
-            Motion.RotateTo(car, -170, 0.35f).Joined(),
+            Motion.MoveBy(car, 180, 0, 0.7f).Ease(Ease.InQuad),
+            Motion.MoveBy(car, 25, -147, 0.35f).Ease(Ease.InQuad),
+            Motion.RotateBy(car, -172, 0.35f).Joined(),
             Sound(Sounds.Crash),
             Cue(bang),
-            Motion.MoveTo(car, home, 0),
+            Motion.MoveTo(car, start, 0),
             Motion.RotateTo(car, 0, 0)).Refreshes();
-        var delivery = Movie(
-            "Delivery",
+        var run = Movie(
+            "Run",
             Sound(Sounds.Car),
             Cue(vroom),
-            Motion.MoveBy(car, 330, 0, 1).Ease(Ease.InSine),
-            Motion.MoveBy(car, Pushed.X, 0, 0.5f).Ease(Ease.OutSine),
-            Motion.MoveBy(bottle, Pushed.X, 0, 0.5f).Ease(Ease.OutSine).Joined(),
+            Motion.MoveBy(car, 326, 0, 1).Ease(Ease.InQuad),
             Sound(Sounds.Clink),
-            Motion.Wait(0.2f),
-            Motion.MoveTo(car, home, 1.1f).Ease(Ease.InOutSine)).Refreshes();
-        var flat = Captions.At(CaptionPlace, 620, new("動かない。車に電池が入っていない。", "Nothing happens.\nThe car has no battery."));
-        SceneObject[] outcomes =
-        [
-            Relay("NoBattery").RefusedWhen("AttachBatteryCar").Triggers(flat),
-            Relay("Gap").RefusedWhen("!AttachBatteryCar", "AttachRoad").Writes("!AttachCar", "AttachCarCrush").Plays(crash),
-            Relay("Through").RefusedWhen("!AttachBatteryCar", "!AttachRoad").Writes("BringBBBottle").Plays(delivery),
-        ];
-        driving = new SceneObject("Driving").With([.. outcomes, crash, delivery, vroom, bang, flat]);
-
-        var place = Socket("AttachCar", Use.Up("Car"), Art.Area(60, 996, 144, 124), car, takeBack: true).RefusedWhen("BringBBBottle");
-        var pickUp = place.Child("Car")!.Set<RemoveGimmick>(parked => parked.itemObtainFlag = "GetCar");
-        car.With(Button("Car", null, new SceneObject("Area").Sized(car.Size).With(new TouchArea()))
-            .RefusedWhen("BringBBBottle").Needs(Use.PutBack("CarController")).OnRefusal(pickUp).Triggers(outcomes));
-        return place;
+            Motion.MoveBy(car, Push, 0, 0.6f).Ease(Ease.OutQuad),
+            Motion.MoveBy(bottle, Push, 0, 0.6f).Ease(Ease.OutQuad).Joined(),
+            Motion.Wait(0.3f),
+            Sound(Sounds.Car),
+            Motion.MoveTo(car, start, 1.2f).Ease(Ease.InOutSine)).Refreshes();
+        var falls = Relay("Falls").Writes("AttachCarCrush", "!AttachCar").Plays(crash);
+        return Relay("Driving").RefusedWhen("!AttachRoad").OnRefusal(falls).Writes("BringBBBottle").Plays(run).With(falls, crash, run, vroom, bang);
     }
+
+    private static SceneObject Wreck()
+    {
+        var unhurt = Caption(new("車は無事だ。\n先に道を直さなくちゃ。", "Not a scratch! But the road\nwill have to be mended first."));
+        var firstTime = Relay("FirstWreck").RefusedWhen("FirstCollectCar", "AttachRoad").Writes("FirstCollectCar").Triggers(unhurt);
+        var wreck = new RemoveGimmick { attachFlag = "AttachCarCrush", obtainItem = true, itemObtainGroup = "Car", removeAudio = Sounds.Detach };
+        return new SceneObject("Wreck").With(Named("CarCrush", wreck).With(Art.Thing("crashed")).Triggers(firstTime), firstTime, unhurt);
+    }
+
+    private static SceneObject Caption(Words words) => Captions.At(Art.Point(384, 936), 520, words);
 }

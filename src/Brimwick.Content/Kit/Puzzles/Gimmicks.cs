@@ -114,6 +114,14 @@ public static class Gimmicks
             .With([.. looks, area]);
     }
 
+    /// <summary>Gives a dial a second area, which steps it backward.</summary>
+    public static SceneObject WithBack(this SceneObject dial, SceneObject area)
+    {
+        dial.Require<BasePagerUI>().backBtn = new TouchActionGroup(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+        area.Name = "Previous";
+        return dial.With(area);
+    }
+
     /// <summary>One key of a keypad whose flag keeps the last <paramref name="length"/> words.</summary>
     public static SceneObject Key(string flag, string word, int length, SoundClip sound, params SceneObject[] looks) =>
         Named(

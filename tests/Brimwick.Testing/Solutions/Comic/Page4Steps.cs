@@ -6,31 +6,48 @@ internal static class Page4Steps
 
     public static Step[] All { get; } =
     [
-        new("CutPillow", open: "UnlockedPage=4", done: "GetBattery1", p =>
+        new("CutPillow", open: "UnlockedPage>=4", done: "GetBattery1", p =>
         {
             p.Zoom(4, "Pillow");
             if (p.Is("!CutPillow"))
-                p.Use("Scissors", "BT__Stitches");
+            {
+                p.Use("Scissors", "BT__Seam");
+            }
+
             p.Click("EX__Pillow/IO__Battery");
         }),
-        new("LightCupboard", open: "GetBattery1 GetFlashLight", done: "FirstFlashCupboard", p =>
+        new("LightCupboard", open: "GetBattery1", done: "FirstFlashCupboard", p =>
         {
+            p.TakeFromCupboard("FlashLight");
             p.Power("FlashLight");
-            Page3Steps.TakeFromCupboard(p);
+            p.OpenCupboard();
             p.Use("FlashLight", "BT__Dark");
         }),
-        new("TakeRemotes", open: "UnlockedPage=4 FirstFlashCupboard", done: "GetCarController GetTVRemote",
-            p => Page3Steps.TakeFromCupboard(p, "CarController", "TVRemote")),
-        new("SwitchOnTv", open: "GetTVRemote !UnlockSafeBox", done: "FirstSwichOnTV", p =>
+        new("TakeController", open: "FirstFlashCupboard", done: "GetCarController", p => p.TakeFromCupboard("CarController")),
+
+        // Nobody is made to crash, but the solution does, to see that the car can be picked up again.
+        new("CrashCar", open: "GetCarController !AttachRoad", done: "FirstCollectCar", p =>
         {
+            if (p.Is("!AttachCarCrush"))
+            {
+                Drive(p);
+            }
+
+            p.Zoom(4, "Road");
+            p.Click("RM__CarCrush");
+        }),
+        new("SwitchOnTv", open: "FirstFlashCupboard !UnlockSafeBox", done: "FirstSwichOnTV", p =>
+        {
+            p.TakeFromCupboard("TVRemote");
             p.Power("TVRemote");
             p.Zoom(4, "Tv");
             p.Use("TVRemote", "EX__Tv/IO__Battery");
         }),
-        new("LoosenMirror", open: "UnlockedPage=4 !UnlockSafeBox", done: "RotateMirror", p =>
+        new("LoosenMirror", open: "FirstSwichOnTV !UnlockSafeBox", done: "RotateMirror", p =>
         {
             p.Zoom(4, "Mirror");
             p.Use("DriverPlus", "RM__ScrewMirror");
+            p.ClickUntil("PG__Mirror/Next", "PagerMirror=2");
         }),
         new("OpenSafe", open: "FirstSwichOnTV RotateMirror", done: "UnlockSafeBox", OpenSafe),
         new("MendRoad", open: "UnlockSafeBox", done: "AttachRoad", p =>
@@ -38,33 +55,37 @@ internal static class Page4Steps
             if (p.Is("!GetRoadParts"))
             {
                 p.Zoom(4, "Safe");
-                p.ClickUntil("SW__OpenSafeBoxDoor_Off", "OpenSafeBoxDoor");
+                p.ClickUntil("SW__OpenSafeBoxDoor_Off/handle", "OpenSafeBoxDoor");
                 p.Click("IO__RoadParts");
             }
 
             p.Zoom(4, "Road");
             p.Use("RoadParts", "AI__Road");
         }),
-        new("DriveCar", open: "AttachRoad GetCarController", done: "GetBBBottle", DriveCar),
-        new("LoadGun", open: "GetBBBottle", done: "AttachGunBB", p =>
+        new("DriveCar", open: "AttachRoad GetCarController", done: "BringBBBottle", Drive),
+        new("CollectCar", open: "BringBBBottle", done: "!AttachCar", TakeCar),
+        new("LoadGun", open: "BringBBBottle", done: "AttachGunBB", p =>
         {
+            p.Take(4, "Road", "BBBottle");
             p.Take(4, "Pillow", "Gun");
             p.OpenCloseUp("Gun");
             p.Use("BBBottle", "AI__GunBB");
         }),
-        new("BurstBalloon", open: "AttachGunBB", done: "GetKey2", p =>
+        new("BurstBalloon", open: "AttachGunBB", done: "BreakBalloon", p =>
         {
             p.Zoom(4, "Balloon");
-            if (p.Is("!BreakBalloon"))
-                p.Use("Gun", "BT__Balloon");
-            p.Click("IO__Key2");
+            p.Use("Gun", "BT__Balloon");
         }),
-        new("TakePage5", open: "GetKey2", done: "UnlockedPage>=5", p =>
+        new("TakePage5", open: "BreakBalloon", done: "UnlockedPage>=5", p =>
         {
+            p.Take(4, "Balloon", "Key2");
             p.Take(4, "Balloon", "ToyBox");
             p.OpenCloseUp("ToyBox");
             if (p.Is("!UnlockBox"))
-                p.Use("Key2", "BT__ToyBoxLock");
+            {
+                p.Use("Key2", "ToyBox/BT__Lid");
+            }
+
             p.Click("EX__GetPage5");
         }),
     ];
@@ -72,33 +93,34 @@ internal static class Page4Steps
     /// <summary>Picks the car up from the road or from under the gap, if that is where it is.</summary>
     public static void TakeCar(this Player p)
     {
+        // With the controller in hand, the first touch only drives it.
         while (p.Is("AttachCar") || p.Is("AttachCarCrush"))
         {
-            // With the controller in hand, the touch would drive it instead.
             p.Zoom(4, "Road");
-            if (p.Is("AttachCar !BringBBBottle"))
-                p.Select("Pencil");
-            p.Click(p.Is("AttachCar") ? "BT__Car" : "RM__CarCrush");
+            p.Click(p.Is("AttachCar") ? "BT__Drive" : "RM__CarCrush");
         }
     }
 
     private static void OpenSafe(Player p)
     {
-        p.Zoom(4, "Mirror");
-        p.ClickUntil("PG__Mirror/Next", "PagerMirror=2");
         p.Zoom(4, "Safe");
-
-        // A code that was begun wrongly has to be finished before the right one can be entered.
-        for (int digits = 0; digits < 2 * SafeCode.Length && p.Is("!UnlockSafeBox"); digits++)
+        while (p.Is("!UnlockSafeBox"))
         {
-            p.ClickUntil("PG__SafeboxDial/Next", $"PagerSafeboxDial={SafeCode[p.Text("InputSafeboxDial").Length % SafeCode.Length]}");
+            // A wrong beginning has to be played out to four digits before the safe starts afresh.
+            string entered = p.Text("InputSafeboxDial") is { Length: < 4 } begun ? begun : "";
+            if (SafeCode.StartsWith(entered, StringComparison.Ordinal))
+            {
+                int stepsUp = (SafeCode[entered.Length] - '0' - p.Number("PagerSafeboxDial") + 10) % 10;
+                p.ClickUntil(stepsUp <= 5 ? "PG__SafeboxDial/Next" : "PG__SafeboxDial/Previous", $"PagerSafeboxDial={SafeCode[entered.Length]}");
+            }
+
             p.Click("BT__Enter");
         }
     }
 
-    private static void DriveCar(Player p)
+    private static void Drive(Player p)
     {
-        if (p.Is("!BringBBBottle") && !p.Is("AttachCar AttachBatteryCar"))
+        if (p.Is("!AttachBatteryCar") || p.Is("!AttachCar"))
         {
             p.Power("Car");
             p.Zoom(4, "Road");
@@ -106,8 +128,6 @@ internal static class Page4Steps
         }
 
         p.Zoom(4, "Road");
-        if (p.Is("!BringBBBottle"))
-            p.Use("CarController", "BT__Car");
-        p.Click("IO__BBBottle");
+        p.Use("CarController", "BT__Drive");
     }
 }

@@ -1,0 +1,25 @@
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>The sleeping robot, with a screwdriver locked in its chest and the cord passing at its feet.</summary>
+internal static class RobotBoxPanel
+{
+    public static Sheet Art { get; } = Sheet.Page("page3/robot");
+
+    public static ComicPanel Build(ComicStage stage)
+    {
+        var click = SoundWords.At(Art.Point(630, 1040), 100, new Words("パカッ", "CLACK!"));
+        var unlocker = Unlocker(
+            "UnlockRobotBatteryBox", [], Use.Up("DrawingDollKey"), Art.Layer("box-open"), Pickup("DriverPlus", Art.Thing("driver")));
+        return new("RobotBox", [(396, 854), (690, 840), (706, 1248), (376, 1248)], new SceneObject("RobotBox").With(
+            Art.Layer("backdrop"),
+            ShownWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("eyes-lit")),
+            Button("RobotHead", Sounds.TouchMetal, Art.Area(464, 904, 154, 116))
+                .Triggers(SoundWords.At(Art.Point(450, 900), 100, new("コン", "TINK"), new("カン", "TONK")).As(out var tink)),
+            HiddenWhen(["UnlockRobotBatteryBox"], Button("Chest", null, Art.Thing("box-shut").As(out var lid)).LockedBy(unlocker).Rattles(lid, reach: 2)),
+            unlocker.Triggers(click).Refreshes(),
+            Cord.Through(stage, Art, "MovePlug1", "MovePlug2", Art.Point(630, 1170)),
+            click, tink));
+    }
+}

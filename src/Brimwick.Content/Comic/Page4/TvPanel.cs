@@ -1,0 +1,32 @@
+using static Brimwick.Content.Gimmicks;
+
+namespace Brimwick.Content.Comic;
+
+/// <summary>A TV that faces the next panel. Once it is on, the remote is put down and its battery comes back.</summary>
+internal static class TvPanel
+{
+    private static readonly Sheet Art = Sheet.Page("page4/tv");
+
+    public static ComicPanel Build(ComicStage stage)
+    {
+        var noSwitch = Captions.At(Art.Point(280, 90), 400, new(
+            "スイッチが見あたらない。\n電池の入ったリモコンがいる。", "There's no switch. It needs\na remote with a battery in it."));
+        var turnedAway = Captions.At(Art.Point(280, 90), 400, new(
+            "何か映っている。でも、画面は\nとなりのコマを向いている。", "Something is on, but the screen\nfaces the next panel."));
+        var zap = SoundWords.At(Art.Point(460, 200), 130, new Words("パッ", "ZAP!"));
+        var switchOn = Movie("SwitchOn", Sound(Sounds.TVOn), Cue(zap));
+        var meow = SoundWords.At(Art.Point(460, 270), 110, new("ニャー", "MEOW"), new("ゴロゴロ", "PURR"));
+        return new("Tv", [(32, 32), (540, 32), (508, 410), (32, 430)], new SceneObject("Tv").With(
+            Art.Layer("backdrop"),
+            Button("Cat", Sounds.Squeak, Art.Area(424, 304, 72, 104)).Triggers(meow),
+            Pickup("Battery", "FirstSwichOnTV", Art.Area(144, 118, 270, 186).As(out var set))
+                .RefusedWhen("!AttachBatteryTVRemote").Needs(Use.Up("TVRemote")).Rattles(set, Sounds.TouchPlastic).OnRefusal(noSwitch)
+                .FirstWrites("!AttachBatteryTVRemote").Plays(switchOn).Calls(stage.RefreshPage),
+            ShownWhen(
+                ["FirstSwichOnTV"],
+                Art.Layer("glow"),
+                Art.Layer("remote"),
+                Button("Programme", Sounds.TouchPlastic, Art.Area(144, 118, 270, 186)).Triggers(turnedAway)),
+            switchOn, zap, meow, noSwitch, turnedAway));
+    }
+}
