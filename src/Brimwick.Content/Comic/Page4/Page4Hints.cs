@@ -1,6 +1,6 @@
 using Brimwick.Content.Shell;
 using EG;
-using static Brimwick.Content.Comic.Page6Hints;
+using static Brimwick.Content.Comic.HintPages;
 
 namespace Brimwick.Content.Comic;
 
