@@ -18,8 +18,8 @@ internal static class Decor
         }
 
         room.Place("Toys", Wall.North).Add(
-            Toy("BeachBall", Sounds.Boing, BeachBall()).At(-72, 0, 30),
-            Toy("Blocks", Sounds.TouchWood, Blocks()).At(152, 0, 28));
+            Toy("BeachBall", Sounds.Boing, BeachBall()).At(-82, 0, 34),
+            Toy("Blocks", Sounds.TouchWood, Blocks()).At(118, 0, 24));
     }
 
     private static SceneObject Bunting()

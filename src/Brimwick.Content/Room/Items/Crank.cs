@@ -17,11 +17,11 @@ internal static class Crank
         var grip = Slot(Gripped, Use.Up("Pencil"), Area(8, 16, 16).At(0, 4, 6), Grip());
         room.Item("Crank", new("クランク", "Crank"), Group(art.Layer("item"), ShownWhen([Gripped], art.Layer("grip"))),
             Group(Model(gripped: false), grip.Refreshes()).Turned(12, 58, 0));
-        room.Item("Pencil", new("エンピツ", "Pencil"), "items/pencil#item", Pencil().Turned(0, 20, 135));
+        room.Item("Pencil", new("えんぴつ", "Pencil"), "items/pencil#item", Pencil().Turned(0, 20, 135));
 
         room.Hint("CrankGrip", ["GetCrank", "GetPencil", $"!{Gripped}"],
             new("クランクには持つところがないね。穴にぴったりの細い棒はないかな？", "The crank has nothing to hold it by. Do you have a stick that would fit its hole?"),
-            new("クランクを拡大し、エンピツを選んでクランクをタップしよう。", "Open the crank's close-up, select the pencil and tap the crank."),
+            new("クランクを拡大し、えんぴつを選んでクランクをタップしよう。", "Open the crank's close-up, select the pencil and tap the crank."),
             "items/pencil#item");
     }
 

@@ -19,6 +19,7 @@ internal static class Balloon
         var falling = Decal("shell/pieces#piece1", 14).At(0, Height, 0);
         var shreds = Repeat(7, i => Group(Cutout("M0 4 L-4 13 L1 11 L3 16 L5 8Z", 0.3f, Coral)).Turned(51 * i)).At(0, Height, 1);
         var burst = Scene("Burst", [falling, shreds],
+            Cue(room.Word(new("パン！", "POP!"), 290, 300)),
             Motion.ScaleTo(shreds, 2, 0.15f).Ease(Ease.OutQuad),
             Motion.ScaleTo(shreds, 0, 0),
             Motion.MoveTo(falling, new Vector3(5, 8, 2), 1.1f).Ease(Ease.InOutSine),

@@ -41,7 +41,8 @@ internal static class CDPlayer
                 left.Parts,
                 right.Parts,
                 ShownWhen(["AttachPlugOutlet"], Ball(1, Phosphor).At(-9.5f, 4.6f, 7.6f)),
-                port.RefusedWhen("!AttachPlugOutlet").Jiggles(Sounds.TouchPlastic),
+                port.RefusedWhen("!AttachPlugOutlet").Jiggles(Sounds.TouchPlastic)
+                    .OnRefusal(room.Caption(new("電気が来ていないみたい。", "It has no power."))),
                 movie,
                 Button("Play", Sounds.Beep, cap, Area(15, 9, 5).At(0, 4.4f, 9)).RefusedWhen("!AttachCD").Jiggles(Sounds.TouchPlastic)
                     .Writes("!OpenCDPort").Plays(movie).Calls(music.StopMusic).Refreshes(port),

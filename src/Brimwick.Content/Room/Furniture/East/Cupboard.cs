@@ -18,7 +18,7 @@ internal static class Cupboard
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Cupboard), Wall.East, X);
-        var view = spot.View("Cupboard", at: (0, 78, Front), span: 172, pitch: 8);
+        var view = spot.View("Cupboard", at: (0, 78, Front), span: 172, pitch: 12, yaw: 14);
         spot.Add(
             view.Entrance(112, 150, 56).At(0, 75, 28),
             Model(),
@@ -36,7 +36,7 @@ internal static class Cupboard
         var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
         var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Plays(turn);
         var leaf = Leafed(-1).With(keyhole, Props.Knob(3, Coral).At(9 - DoorWidth, 3, 1)).At(DoorWidth + 1, 89, Front + 1);
-        var door = Hinged("OpenCupboardDoorR", (0, 115, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
+        var door = Hinged("OpenCupboardDoorR", (0, 130, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
             Pickup(Scoop.ID, Scoop.Model().Scaled(1.2f).Turned(-12, 0, 72), Area(22, 34, 10)).At(24, Floor + 18, 38));
         return Group(unlocker, turn, door.LockedBy(unlocker).Jiggles());
     }

@@ -1,3 +1,5 @@
+using DT;
+using EG;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
@@ -15,7 +17,13 @@ internal static class PhotoStand
         var spot = room.Place(nameof(PhotoStand), Wall.East, x: 46, z: 12);
         var view = spot.View("PhotoStand", at: (0, Sideboard.Shelf + 23, 4), span: 68, pitch: 2);
 
-        var unlocker = Unlocker("UnlockPhotoStand", [.. Dials.Select((dial, i) => (EG.FlagEqualGroup)($"PagerPhotoStand{i + 1}", dial.Count))]).Refreshes();
+        var unlocker = Unlocker("UnlockPhotoStand",
+            [.. Dials.Select((dial, i) => (FlagEqualGroup)($"PagerPhotoStand{i + 1}", dial.Count)), "AttachBatteryTVRemocon"]);
+        var shutter = Shutter();
+        var key = Pickup("Key1", Tools.Key1().Scaled(1.1f).Turned(-75).At(-1, 4, 0), Area(10, 18, 3)).At(10, 0, 0);
+        var opening = Toggle("UnlockPhotoStand", Group(), key, Sounds.Slide)
+            .Moving([Motion.ScaleTo(shutter, 1, 0.04f, 0.6f).Ease(Ease.OutCubic)], []);
+        unlocker.Swaps(opening.Off);
         var cover = ShownWhen(["AttachPhotoStandBolt"], Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f));
         spot.Add(
             view.Entrance(48, 50, 20).At(0, Sideboard.Shelf + 24, 0),
@@ -30,13 +38,14 @@ internal static class PhotoStand
                 unlocker,
                 Group(
                     Niche(36, 26, 5, Walnut, wall: 2.6f),
-                    HiddenWhen(["UnlockPhotoStand"], Toy("Photo", Sounds.TouchGlass, Box(31, 21, 0.4f, Mint.Even()), Decal("things/child#standing", 11).At(0, 0, 0.3f)).At(0, 0, 2)),
-                    ShownWhen(["UnlockPhotoStand"], Pickup("Key1", Tools.Key1().Scaled(1.5f).Turned(-18).At(-6, 2, 0), Area(22, 14, 3)).At(0, 0, 1.5f))).At(0, 34, 0))
+                    Decal("items/photo#item", 18.5f).At(-5, 0, 0.3f),
+                    Toy("Shutter", Sounds.Rattle, shutter),
+                    opening.Both).At(0, 34, 0))
                 .At(0, Sideboard.Shelf, 0));
 
         room.Hint("PhotoBolt", ["AttachPencilOnCrank", "AttachPhotoStandBolt", "AttachBatteryTVRemocon"],
             new("写真立てのカバーも、六角のボルトで留めてあるね。", "The photo stand's cover is held by a six-sided bolt too."),
-            new("クランクを選んで、壁の棚の写真立てのボルトをタップしよう。エンピツけずりに付けたままなら、取りもどしてね。",
+            new("クランクを選んで、壁の棚の写真立てのボルトをタップしよう。えんぴつけずりに付けたままなら、取りもどしてね。",
                 "Select the crank and tap the bolt on the photo stand on the wall shelf. If the crank is still on the sharpener, take it back."),
             "room/items/crank#item");
         room.Hint("PhotoDials", ["!AttachPhotoStandBolt", "AttachBatteryTVRemocon", "!GetKey1"],
@@ -45,4 +54,9 @@ internal static class PhotoStand
                 "Six stars, two moons, four hearts. Set the photo stand's dials to 6, 2, 4 and take the key."),
             "room/clues#night-sky");
     }
+
+    /// <summary>Hung from its top edge. The TV's picture on it says where the digits are.</summary>
+    private static SceneObject Shutter() => Group(
+        Repeat(5, i => Box(31, 4.2f, 0.6f, Silver).At(0, -2.1f - 4.2f * i, 0)),
+        Decal("room/marks#tv", 14).At(0, -10.5f, 0.4f)).At(0, 10.5f, 2);
 }

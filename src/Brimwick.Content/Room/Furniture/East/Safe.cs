@@ -35,7 +35,7 @@ internal static class Safe
                 Niche(54, 53, Front - 4, Steel, wall: 3).At(0, 0, Front / 2 + 2),
                 Box(48, 1.5f, 34, Steel).At(0, 1, 23),
                 door,
-                unlocker.Triggers(door)).At(0, Middle, 0));
+                unlocker.Triggers(door, room.Word(new("ガチャン", "CLUNK!"), 300, 380))).At(0, Middle, 0));
         AddHints(room);
     }
 
@@ -93,7 +93,7 @@ internal static class Safe
             "room/clues#doll-mark");
         room.Hint("EmptySafe", ["UnlockSafeBox", "!GetPencil"],
             new("金庫の中身は、全部取ったかな？", "Did you take everything out of the safe?"),
-            new("金庫の上の段から、エンピツを取ろう。", "Take the pencil from the safe's upper shelf."),
+            new("金庫の上の段から、えんぴつを取ろう。", "Take the pencil from the safe's upper shelf."),
             "items/pencil#item");
         room.Hint("TakePellets", ["UnlockSafeBox", "!GetBBBottle"],
             new("金庫の中に、小さなビンがあるよ。", "There is a little bottle in the safe."),

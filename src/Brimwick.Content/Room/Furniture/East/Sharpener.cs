@@ -19,6 +19,7 @@ internal static class Sharpener
         var crank = Group(Crank.Model(gripped: true), Area(13, 22, 12).At(0, 3, 6)).At(0, 14, 9);
         var winding = Antenna().Turned(90).At(4, 15, 0);
         var wind = Scene("Wind", [winding],
+            Cue(room.Word(new("ガリガリ", "WHIRR!"), 300, 330)),
             Sound(Sounds.Crank),
             Motion.RotateBy(crank, -1080, 1.6f).Ease(Ease.InOutSine),
             Motion.MoveTo(winding, -14, 15, 1.6f).Joined(),
@@ -41,17 +42,17 @@ internal static class Sharpener
 
         room.Item("Antenna", new("アンテナ", "Antenna"), "room/items/antenna#item", Antenna().Turned(-38));
         room.Hint("Sharpener", ["AttachPencilOnCrank", "!GetAntenna"],
-            new("エンピツけずりには、回すところがないね。", "The pencil sharpener has nothing to turn it by."),
-            new("クランクをエンピツけずりの正面の軸に付け、出てきたアンテナを取ろう。クランクはタップで取りもどせるよ。",
+            new("えんぴつけずりには、回すところがないね。", "The pencil sharpener has nothing to turn it by."),
+            new("クランクをえんぴつけずりの正面の軸に付け、出てきたアンテナを取ろう。クランクはタップで取りもどせるよ。",
                 "Put the crank on the axle on the sharpener's front and take the antenna that winds out. Tap the crank to take it back."),
             "room/items/antenna#item");
         room.Hint("CrankBack", ["GetAntenna", "AttachCrankPencilSharpener"],
             new("クランクには、まだほかの使い道がありそうだよ。", "The crank may have other uses yet."),
-            new("エンピツけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
+            new("えんぴつけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
             "room/items/crank#item");
         room.Hint("SharpenerLid", ["GetKey2", "!GetGear"],
             new("星のマークの鍵穴を探してみよう。", "Look for a keyhole marked with a star."),
-            new("星のカギをエンピツけずりのフタに使い、歯車を取ろう。", "Use the star key on the sharpener's lid and take the gear."),
+            new("星のカギをえんぴつけずりのフタに使い、歯車を取ろう。", "Use the star key on the sharpener's lid and take the gear."),
             "items/key2#item");
     }
 

@@ -7,7 +7,7 @@ using static Brimwick.Content.Room.Shapes;
 
 namespace Brimwick.Content.Room;
 
-/// <summary>The toy tree. With its house on the left, as in the comic, the wheel turns it and frees the lamp's switch box.</summary>
+/// <summary>The toy tree. With its house on the left, as in the photo, the wheel turns it and frees the lamp's switch box.</summary>
 internal static class ToyTree
 {
     private const string Freed = "UnlockRoomLampSwitchBox";
@@ -20,7 +20,7 @@ internal static class ToyTree
         var (left, right) = (Perch("AttachTreeHouseL", -1), Perch("AttachTreeHouseR", 1));
         right.Child("TreeHouse")!.Require<RemoveGimmick>().itemObtainFlag = "GetTreeHouse";
         left.Child("TreeHouse")!.RefusedWhen(Freed).Jiggles(Sounds.TouchWood);
-        var tree = Group(Toy("Crown", Sounds.TouchLeaves, Tree()), left, right);
+        var tree = Group(Toy("Crown", Sounds.TouchLeaves, Tree()), left, right, ShownWhen([Freed, "!AttachTreeHouseL"], House().At(-17, 22, 0)));
         var wheel = Wheel().Scaled(0.85f).At(0, 6.5f, 13.5f);
         var lit = ShownWhen([Freed], Ball(3.6f, Paint(0xfff6b8).Glowing()).At(0, 58, 0));
         var turn = Movie("Turn",
@@ -28,8 +28,9 @@ internal static class ToyTree
             Motion.RotateBy(wheel, -720, 2).Ease(Ease.InOutSine),
             Motion.RotateBy(tree, new Vector3(0, 360, 0), 2).Ease(Ease.InOutSine).Joined(),
             Sound(Sounds.Unlock),
+            Cue(room.Caption(new("カチッ。ランプのほうで音がした。", "Click! That came from over by the lamp."))),
             Motion.Wait(0.4f)).Refreshes();
-        var fitted = ShownWhen(["TurnTreeHouse"], Toy("Wheel", Sounds.TouchWood, wheel));
+        var fitted = ShownWhen([Freed], Toy("Wheel", Sounds.TouchWood, wheel));
 
         spot.Add(
             view.Entrance(56, 64, 24).At(0, Sideboard.Shelf + 31, 0),
@@ -39,7 +40,7 @@ internal static class ToyTree
                 lit,
                 turn,
                 fitted,
-                HiddenWhen(["TurnTreeHouse"], Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
+                HiddenWhen([Freed], Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
                     .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
                     .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
                 Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
@@ -47,8 +48,8 @@ internal static class ToyTree
         room.Item("TreeHouse", new("小さな家", "Little house"), "items/wood-house#item", House().Turned(10, -24, 0), fill: 0.62f);
         room.Item("Wheel", new("ハンドル", "Wheel"), "room/items/wheel#item", Wheel().Turned(-12, 22, 0));
         room.Hint("Tree", ["GetWheel", $"!{Freed}"],
-            new("ハンドルの付きそうな軸が、おもちゃの木にあるよ。マンガの中では、家はどちらの枝にあったかな？",
-                "The toy tree has an axle that the wheel would fit. On which branch is the house in the comic?"),
+            new("ハンドルの付きそうな軸が、おもちゃの木にあるよ。写真では、家はどちらの枝にあったかな？",
+                "The toy tree has an axle that the wheel would fit. On which branch is the house in the photo?"),
             new("右の枝から家を取って左の枝に置き、ハンドルを木の台の軸に使おう。", "Take the house off the right branch, put it on the left one, and use the wheel on the axle in the tree's base."),
             "room/marks#tree");
         room.Hint("Piece6", ["GetScissors", "!GetPiece6"],

@@ -9,7 +9,7 @@ namespace Brimwick.Content.Room;
 /// <summary>The desk: a drawer with a keyhole, one with switches, and one that the tied-up chair blocks.</summary>
 internal static class Desk
 {
-    public const float X = 50;
+    public const float X = 20;
     public const float Top = 74;
 
     private const string SwitchOrder = "BACCAB";

@@ -18,7 +18,7 @@ internal static class Mirror
 
     public static void Furnish(Bedroom room)
     {
-        var spot = room.Place(ID, Wall.North, x: 122);
+        var spot = room.Place(ID, Wall.North, x: 108);
         var view = spot.View(ID, at: (0, Height, 2), span: 85, pitch: 2, yaw: -6);
         spot.Add(
             view.Entrance(64, 52, 12).At(0, Height, 3),

@@ -66,8 +66,8 @@ internal static class TargetChest
     /// <summary>Hinged along its lower edge.</summary>
     private static SceneObject Board() => Group(
         Slab(47, 22, 1.6f, Oak).At(0, 11, 0),
-        Disc(14, 1.4f, Coral).At(0, 17, 0.4f),
-        Decal("room/target#face", 28.6f).At(0, 17, 1.2f),
+        Disc(14, 2.4f, Coral).At(0, 17, 0.8f),
+        Decal("room/target#face", 28.6f).At(0, 17, 2.1f),
         Each([-18.6f, 18.6f], x => Decal("room/target#gun", 8.6f).At(x, 6, 0.9f)),
-        Decal("room/target#where", 44).Turned(180, 0, 0).At(0, 11, -0.9f)).At(0, 1.2f, 15);
+        Decal("room/target#where", 44).Turned(180, 0, 0).At(0, 11, -0.9f)).At(0, 2, 15);
 }

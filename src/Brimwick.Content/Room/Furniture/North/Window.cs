@@ -11,7 +11,7 @@ internal static class Window
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Window), Wall.North, x: -92);
-        var view = spot.View("Window", at: (0, 166, 10), span: 160, pitch: 4);
+        var view = spot.View("Window", at: (0, 166, 10), span: 160, pitch: 4, yaw: 17);
         var pane = Button("Pane", Sounds.TouchGlass);
         spot.Add(
             view.Entrance(140, 115, 24).At(0, 172, 10),

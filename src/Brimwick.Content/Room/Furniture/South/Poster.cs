@@ -11,7 +11,7 @@ internal static class Poster
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Poster), Wall.South, x: 85);
-        var view = spot.View("Poster", at: (0, 200, 0), span: 100, pitch: -6);
+        var view = spot.View("Poster", at: (0, 200, 0), span: 100, pitch: -6, yaw: -14);
         var poster = Toy(nameof(Poster), Sounds.TouchPaper,
             Decal("things/rocket-poster#poster", 54).At(0, 0, 0.4f),
             Ball(1.8f, Coral.Shiny()).At(0, 35.5f, 1));

@@ -18,6 +18,7 @@ internal static class Robot
 
         var head = Head().At(0, 59, 0);
         var wake = Movie("Wake",
+            Cue(room.Word(new("ピポパ！", "BEEP BOOP"), -320, 330)),
             Motion.RotateBy(head, 7, 0.12f).Repeat(6, LoopType.Yoyo),
             Sound(Sounds.RobotVoice),
             Motion.MoveBy(head, 0, 4, 0.3f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo)).Refreshes();

@@ -77,8 +77,8 @@ internal static class BunkBed
                 Pickup(Ladder.ID, Ladder.Folded(), Area(36, 50, 8)).At(LadderX + 8, 84, Front + 7)
                     .RefusedWhen("AttachLadderBolt").Jiggles(Sounds.TouchWood),
                 Disc(1.2f, 0.4f, Ink).At(97, 84, Front + 4),
-                Bolt("AttachLadderBolt", 4).At(97, 84, Front + 12),
-                ShownWhen(["AttachLadderBolt"], Slab(17, 11, 8, Steel, 2).At(94, 84, Front + 8))));
+                ShownWhen(["AttachLadderBolt"], Slab(17, 11, 8, Steel, 2).At(94, 84, Front + 8)).As(out var clamp),
+                Bolt("AttachLadderBolt", 4).At(97, 84, Front + 12).Refreshes(clamp)));
 
         room.Hint("TakeLadder", ["AttachPencilOnCrank", "!GetLadderRack"],
             new("クランクの先は、六角形のボルトにも合いそうだね。", "The end of the crank looks as if it would fit a six-sided bolt too."),
@@ -143,8 +143,8 @@ internal static class BunkBed
                     Button("Darkness", Sounds.Switch, dark, glints).RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .OnRefusal(room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything."))).Jiggles(Sounds.TouchCloth)
                         .Writes("FirstFlashBedBack").Plays(flash)),
-                Cylinder(30, 0.2f, Beam.Faded(0.6f)).At(-34, 0.5f, 36).Intangible(),
-                Disc(15, 0.2f, Beam.Faded(0.5f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
+                Cylinder(30, 0.2f, Beam.Faded(0.9f)).At(-34, 0.5f, 36).Intangible(),
+                Disc(15, 0.2f, Beam.Faded(0.9f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
                 Ball(5, Coral).At(8, 5, 30),
                 HiddenWhen(["MoveCar"],
                     Button("FarCar", Sounds.Car, car, Area(44, 26, 30).At(-34, 13, 36))
