@@ -49,7 +49,7 @@ internal static class Page3Hints
             ]),
         new("PoseDoll", ["DrawScribble", "AttachDrawingDollHead", "!BuildDrawingDoll"],
             [Page("人形の手足は、タップすると動くよ。絵と同じポーズにしてみよう。", "The doll's limbs move when you tap them. Can it copy the drawing?", "comic/page3/doll#shading")],
-            [Page("うでと足の8か所をタップして、この形にしよう。かたとももを先に決めるとかんたんだよ。",
+            [Page("うでと足の8か所をタップして、この形にしよう。肩と太ももを先に決めるとかんたんだよ。",
                 "Tap the eight parts of its arms and legs until it looks like this. Start with the upper arms and thighs.", Answers + "pose")]),
         new("OpenRobotBox", ["BuildDrawingDoll", "!GetDriverPlus"],
             [Page("人形が落としたカギ、だれかの顔に似ていない？", "The key that the doll dropped has a familiar face.", "items/drawing-doll-key#item")],
