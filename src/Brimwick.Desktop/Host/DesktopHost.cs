@@ -11,18 +11,14 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>After a stall the game goes on from where it was rather than skipping its motions.</summary>
     private const float LongestStep = 0.1f;
 
-    /// <summary>Without a compositor, what another window covered stays blank until it is drawn again.</summary>
-    private const double RepaintSeconds = 1;
-
     private readonly LogFile _log;
     private readonly GameWindow _window;
     private readonly Speakers _speakers;
     private readonly Renderer _renderer = new();
-    private readonly Mouse _mouse;
+    private readonly Mouse _mouse = new();
     private ScenePreload? _preload;
     private SceneObject? _preparedScene;
     private long _drawnRevision = -1;
-    private double _drawnAt;
 
     public DesktopHost(string dataFolder)
     {
@@ -32,7 +28,6 @@ public sealed class DesktopHost : IHost, IDisposable
         _log = new LogFile(dataFolder);
         _window = new GameWindow(message => Write(LogLevel.Warning, message));
         _window.Show();
-        _mouse = new Mouse();
         _speakers = new Speakers();
     }
 
@@ -134,18 +129,18 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private void Draw(Run run)
     {
-        bool changed = _renderer.Update() || run.Revision != _drawnRevision;
-        if (_window.IsMinimised || !(changed || run.Time - _drawnAt > RepaintSeconds))
+        if (_renderer.Update() | X11Events.TakeExposure() | _window.IsMinimised)
+        {
+            _drawnRevision = -1;
+        }
+
+        if (_window.IsMinimised || run.Revision == _drawnRevision)
         {
             return;
         }
 
-        (_drawnRevision, _drawnAt) = (run.Revision, run.Time);
-        if (changed)
-        {
-            _renderer.Compose(run, run.Screen.ScreenSize);
-        }
-
+        _drawnRevision = run.Revision;
+        _renderer.Compose(run, run.Screen.ScreenSize);
         _renderer.Submit();
         _window.Present();
         FramesDrawn++;

@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | density);
         Raylib.InitWindow(540, 960, "Brimwick");
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Events.Watch();
     }
 
     /// <summary>In pixels, and never empty.</summary>

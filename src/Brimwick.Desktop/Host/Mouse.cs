@@ -5,13 +5,12 @@ namespace Brimwick.Desktop;
 /// <summary>Polls the window's events and hands the mouse to a run's pointer.</summary>
 internal sealed class Mouse
 {
-    private readonly X11Presses? _presses = X11Presses.Watch();
     private bool _isDown;
 
     public void Deliver(PointerInput pointer, ScreenFit screen)
     {
         Raylib.PollInputEvents();
-        while (_presses?.Take() is { } pixel)
+        while (X11Events.TakePress() is { } pixel)
         {
             SetButton(pointer, down: false);
             pointer.MoveTo(screen.ToCanvas(pixel));

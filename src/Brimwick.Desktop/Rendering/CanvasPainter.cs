@@ -19,14 +19,13 @@ internal sealed class CanvasPainter(DrawList list, TextureCache textures, StageR
         return DensityOf(Matrix3x2.CreateScale(stretch) * toPixels);
     }
 
-    public void Paint(Run run, ScreenFit screen, Rgba backdrop)
+    public void Paint(Run run, ScreenFit screen, Rgba border)
     {
         _canvasToPixels = Matrix3x2.CreateScale(screen.PixelsPerUnit, -screen.PixelsPerUnit)
             * Matrix3x2.CreateTranslation(screen.ScreenSize / 2);
         _clip.Clear();
+        PaintBorder(screen, Premultiplied(border, 1));
         PushRectangle(screen.CanvasSize, _canvasToPixels);
-        AddRectangle(Vector2.Zero, screen.CanvasSize, _canvasToPixels, Premultiplied(backdrop, 1));
-        list.CloseBatch();
         for (int i = 0; i < run.Canvases.Count; i++)
         {
             if (run.Canvases[i].Owner is { ActiveInHierarchy: true } top)
@@ -41,6 +40,18 @@ internal sealed class CanvasPainter(DrawList list, TextureCache textures, StageR
     private static Vector4 Premultiplied(Rgba color, float alpha) => new Vector4(color.R, color.G, color.B, 1) * (color.A * alpha);
 
     private Matrix3x2 ToPixels(in Matrix4x4 world) => Flat.Flatten(world) * _canvasToPixels;
+
+    /// <summary>A window-sized bar on each side of the canvas; what of them lies outside the window costs nothing.</summary>
+    private void PaintBorder(ScreenFit screen, Vector4 color)
+    {
+        var bar = screen.ScreenSize / screen.PixelsPerUnit;
+        foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            AddRectangle(side * (screen.CanvasSize + bar) / 2, bar, _canvasToPixels, color);
+        }
+
+        list.CloseBatch();
+    }
 
     private void Visit(SceneObject node, in Matrix4x4 world, float alpha)
     {

@@ -26,7 +26,7 @@ internal sealed class DrawList
     public void CloseBatch(uint? texture = null) => _batches.Add((Triangles.Count, null, texture ?? Rlgl.GetTextureIdDefault()));
 
     /// <summary>Draws into the bound target, whose size in pixels is given.</summary>
-    public void Submit(Vector2 size, Color background)
+    public void Submit(Vector2 size, Rgba background)
     {
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -35,7 +35,7 @@ internal sealed class DrawList
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(background);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(new(background.R, background.G, background.B, 1)));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
         var vertices = CollectionsMarshal.AsSpan(Triangles);

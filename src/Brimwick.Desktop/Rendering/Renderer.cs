@@ -6,7 +6,7 @@ namespace Brimwick.Desktop.Rendering;
 /// <summary>Draws a run. It needs an open <see cref="GameWindow"/> and belongs to that window's thread.</summary>
 public sealed class Renderer : IDisposable
 {
-    private static readonly Raylib_cs.Color Border = new(0x1c, 0x18, 0x2b, 0xff);
+    private static readonly Rgba Border = Rgba.Hex(0x1c182b);
 
     private readonly DrawList _list = new();
     private readonly TextureCache _textures = new();
@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
         _list.Clear();
         _stages.Sweep();
         _textures.BeginFrame(screen.PixelsPerUnit, (long)(size.X * size.Y));
-        _painter.Paint(run, screen, Palette.Paper);
+        _painter.Paint(run, screen, Border);
         _textures.EndFrame();
     }
 
@@ -44,7 +44,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws what was last composed into the bound target.</summary>
-    public void Submit() => _list.Submit(_size, Border);
+    public void Submit() => _list.Submit(_size, Palette.Paper);
 
     /// <summary>Takes in the workers' results; call it every frame. True if the last frame can now be drawn sharper.</summary>
     public bool Update() => _textures.Update();

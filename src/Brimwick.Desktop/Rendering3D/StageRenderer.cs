@@ -1,3 +1,4 @@
+using Brimwick.Desktop.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Brimwick.Desktop.Rendering3D;
@@ -10,6 +11,7 @@ internal sealed class StageRenderer : IDisposable
     private readonly Dictionary<RenderTexture, Target> _targets = [];
     private readonly SurfaceTextures _textures;
     private StagePainter? _painter;
+    private Task _findingEdges = Task.CompletedTask;
 
     // Shared by all cameras: they draw one after the other, and multisampled pixels take eight times the memory.
     private Framebuffer? _workbench;
@@ -19,11 +21,16 @@ internal sealed class StageRenderer : IDisposable
     public StageRenderer() => _textures = new SurfaceTextures(_gl);
 
     /// <summary>How many pictures the workers have yet to paint.</summary>
-    public int Backlog => _textures.Backlog;
+    public int Backlog => _textures.Backlog + (_findingEdges.IsCompleted ? 0 : 1);
 
-    /// <summary>Has the pictures on a tree's meshes painted before they are first shown.</summary>
-    public void Prepare(SceneObject root) =>
-        root.GetAllBelow<MeshRenderer>().ForEach(renderer => _textures.Prepare(renderer.Material.BaseMap));
+    /// <summary>Has the edges of a tree's meshes found, and the pictures on them painted, before they are first shown.</summary>
+    public void Prepare(SceneObject root)
+    {
+        var renderers = root.GetAllBelow<MeshRenderer>();
+        var meshes = renderers.ConvertAll(renderer => renderer.Mesh);
+        _findingEdges = Workers.Spare.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
+        renderers.ForEach(renderer => _textures.Prepare(renderer.Material.BaseMap));
+    }
 
     /// <summary>The GL texture with its camera's present picture, premultiplied and bottom row first; none without a camera.</summary>
     public uint? TextureOf(RenderTexture texture)

@@ -20,7 +20,7 @@ internal sealed class SurfaceTextures(GL gl) : IDisposable
     public void Prepare(Sprite? sprite)
     {
         if (sprite is not null && !_textures.ContainsKey(sprite) && !_painting.ContainsKey(sprite))
-            _painting[sprite] = Task.Run(() => Paint(sprite));
+            _painting[sprite] = Workers.Spare.StartNew(() => Paint(sprite));
     }
 
     public unsafe void Bind(Sprite sprite)

@@ -51,8 +51,7 @@ internal sealed class Raster
         return (int)MathF.Min(MathF.Ceiling(2 * MathF.Log2(density) - 0.01f), MathF.Floor(2 * MathF.Log2(most)));
     }
 
-    public void Start(TaskScheduler? workers = null) => _painting ??= Task.Factory.StartNew(
-        () => Picture.Rasterise(Width, Height), CancellationToken.None, TaskCreationOptions.None, workers ?? TaskScheduler.Default);
+    public void Start(TaskFactory? workers = null) => _painting ??= (workers ?? Task.Factory).StartNew(() => Picture.Rasterise(Width, Height));
 
     /// <summary>Waits for the pixels and hands them to the graphics card.</summary>
     public unsafe void Upload()

@@ -14,10 +14,6 @@ internal sealed class TextureCache : IDisposable
     private const int WindowsInBudget = 20;
     private const int MostQueued = 48;
 
-    /// <summary>Work done ahead leaves half of the cores to the frames.</summary>
-    private static readonly TaskScheduler SpareWorkers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
-
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
     private readonly List<Raster> _pending = [];
     private readonly List<Raster> _missing = [];
@@ -107,7 +103,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (_bytes < _budget * 3 / 4)
             {
-                Find(next.Picture, next.Density).Start(SpareWorkers);
+                Find(next.Picture, next.Density).Start(Workers.Spare);
             }
         }
 
