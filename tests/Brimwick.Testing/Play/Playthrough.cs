@@ -100,7 +100,7 @@ public sealed class Playthrough : IDisposable
 
     private void Play(Step step)
     {
-        var scene = Host.Scene;
+        var (scene, room) = (Host.Scene, Host.Run.SceneName);
         _current = step;
         try
         {
@@ -116,6 +116,10 @@ public sealed class Playthrough : IDisposable
         catch (QuitSignal)
         {
             QuitAndContinue();
+            if (Host.Run.SceneName == room && step.IsDone(Player))
+            {
+                StepDone?.Invoke(step);
+            }
         }
         catch (PlayException exception)
         {

@@ -15,7 +15,7 @@ internal static class PlayCommand
         using var photographer = folder is null ? null : new Photographer();
         var album = photographer is null ? null : new Album(photographer, Directory.CreateDirectory(folder!).FullName, language, new(720, 1280), "");
 
-        using var play = new Playthrough(story) { Quitting = arguments.Word(1) == "quitting" };
+        using var play = new Playthrough(story, new TestHost(Content.BrimwickGame.Start, arguments.Option("data"))) { Quitting = arguments.Word(1) == "quitting" };
         (play.Host.DeviceIsJapanese, play.Host.ScreenSize) = (language == "ja", new Vector2(720, 1280));
         play.StepDone += step => Show(step.ID);
         List<string> faults = [];

@@ -1,0 +1,42 @@
+using Brimwick.Content.Shell;
+
+namespace Brimwick.Tests.Stories;
+
+public class MainStoryTests
+{
+    [Fact]
+    public void ANewGameIsPlayedToTheClearSceneWhichUnlocksTheExtraStory()
+    {
+        using var play = new Playthrough(Story.Main).Start();
+        Proof.Finishes(play);
+
+        play.Host.LeaveForExtraTitle();
+        Assert.Equal((nameof(SceneName.BW_EX_TitleScene), 1), (play.Host.Run.SceneName, play.Host.Run.Preferences.GetInt("Clear_1")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void ItIsFinishedFromEachSavePoint(int savePoint) => Proof.FinishesFromSavePoint(Story.Main, savePoint);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ItIsFinishedAfterRandomPlay(int seed) => Proof.SurvivesTheMonkey(Story.Main, seed);
+
+    [Fact]
+    public void ItPlaysOnAndLogsWhenNothingCanBeSaved()
+    {
+        string notAFolder = Path.GetTempFileName();
+        using var play = new Playthrough(Story.Main, new TestHost(Content.BrimwickGame.Start, notAFolder));
+
+        Assert.True(play.Start().Finish().IsFinished);
+        Assert.NotEmpty(play.Host.Errors);
+        File.Delete(notAFolder);
+    }
+}
