@@ -33,7 +33,7 @@ public class MainStoryTests
     public void ItPlaysOnAndLogsWhenNothingCanBeSaved()
     {
         string notAFolder = Path.GetTempFileName();
-        using var play = new Playthrough(Story.Main, new TestHost(Content.BrimwickGame.Start, notAFolder));
+        using var play = new Playthrough(Story.Main, new TestHost(Brimwick.Content.BrimwickGame.Start, notAFolder));
 
         Assert.True(play.Start().Finish().IsFinished);
         Assert.NotEmpty(play.Host.Errors);
