@@ -11,7 +11,7 @@ internal static class Proof
         Assert.Empty(SceneCheck.Run(play.Host.Scene));
         Assert.True(play.Finish().IsFinished);
         Assert.Empty(SceneCheck.Run(play.Host.Scene));
-        Assert.Equal("", string.Join('\n', play.Faults));
+        Assert.False(play.Faults.Any(), string.Join('\n', play.Faults));
     }
 
     public static void FinishesFromSavePoint(Story story, int savePoint)
