@@ -18,7 +18,7 @@ internal static class Cupboard
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Cupboard), Wall.East, X);
-        var view = spot.View("Cupboard", at: (0, 78, Front), span: 172, pitch: 12, yaw: 14);
+        var view = spot.View("Cupboard", at: (0, 78, Front), span: 172, pitch: 12, yaw: 24);
         spot.Add(
             view.Entrance(112, 150, 56).At(0, 75, 28),
             Model(),
@@ -65,7 +65,7 @@ internal static class Cupboard
         return Group(
             states,
             Repeat(2, i => Screw($"AttachScrewCupboard{i + 1}", Use.Keep("DriverPlus"),
-                Group(Props.ScrewHead(3.2f, crossed: true), Area(18, 18, 3)).At(60 * i - 30, 0, 1.8f), reach: 0.4f).Refreshes(states))).At(0, 19, Front);
+                Group(Props.ScrewHead(3.2f, crossed: true), Area(18, 18, 3)).At(54 * i - 27, 0, 1.8f), reach: 0.4f).Refreshes(states))).At(0, 19, Front);
     }
 
     /// <summary>A door that reaches from its hinge to the right (1) or to the left (-1).</summary>
