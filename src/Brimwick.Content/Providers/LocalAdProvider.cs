@@ -9,6 +9,9 @@ public sealed class LocalAdProvider(LocalConsentProvider consent) : IAdProvider
 {
     private int _shown;
 
+    /// <summary>A desktop suspends nothing: the cards only keep clicks from the game beneath them.</summary>
+    public bool PausesApp { get; set; }
+
     // There is no service to start and no thread to leave.
     public void Initialize() { }
 

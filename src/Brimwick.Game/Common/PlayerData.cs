@@ -33,7 +33,7 @@ public sealed class PlayerData : BaseJsonSavePlayerData
     public override void SavePlayTime(int slot, int playTime) =>
         Stored.SetInt(PLAYTIME + slot, Math.Min(playTime + PlayTimeSaved, MaxPlayTime));
 
-    public override void SaveIsCleared(int slot, bool isCleared) => Stored.SetInt(CLEAR + slot, isCleared ? 1 : 0);
+    public override void SaveIsCleared(int slot, bool isCleard) => Stored.SetInt(CLEAR + slot, isCleard ? 1 : 0);
 
     public override void SaveIsLatest(int slot) => Stored.SetInt(LatestKey, slot);
 

@@ -50,14 +50,14 @@ public sealed partial class Motion
     public Motion Ease(Ease curve) => With(step => step.easing = curve);
 
     /// <summary>Begins together with the previous step.</summary>
-    public Motion Joined() => With(step => step.isAppend = false);
+    public Motion Joined() => With(step => step.SetJoin());
 
     public Motion After(float seconds) => With(step => step.delay = seconds);
 
     /// <summary>Runs the other way: from the given value to the current one.</summary>
-    public Motion From() => With(step => step.isFrom = true);
+    public Motion From() => With(step => step.SetFrom());
 
-    public Motion InWorld() => With(step => step.isGlobal = true);
+    public Motion InWorld() => With(step => step.SetGlobal());
 
     public Motion Turning(RotateType way) => With(step => step.rotateType = way);
 

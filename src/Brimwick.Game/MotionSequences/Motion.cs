@@ -123,6 +123,31 @@ public sealed partial class Motion(SceneObject? baseTarget = null)
         setDefaultValue = true;
     }
 
+    public void SetAppend() => isAppend = true;
+
+    public void SetJoin() => isAppend = false;
+
+    public void SetGlobal() => isGlobal = true;
+
+    public void SetLocal() => isGlobal = false;
+
+    public void SetFrom() => isFrom = true;
+
+    public void SetTo() => isFrom = false;
+
+    /// <summary>Changes the kind of step. A wait can neither repeat nor be joined.</summary>
+    public void SetMotionType(MotionType kind)
+    {
+        motionType = kind;
+        if (kind == MotionType.Interval)
+        {
+            (loopState, isAppend) = (LoopState.None, true);
+        }
+    }
+
+    /// <summary>Takes the value from where the target stands now.</summary>
+    public void CopyTargetValue() => xyz = LocalValue;
+
     /// <summary>Restates the value as an offset, keeping the step's end point.</summary>
     public void SetRelative() => (xyz, isRelative) = (isRelative ? xyz : xyz - LocalValue, true);
 

@@ -58,7 +58,7 @@ public sealed class MotionSequence(string label = "")
             motion.GetSequence(sequence);
         }
 
-        if (loopState == LoopState.Loop)
+        if (LoopIsOn())
         {
             sequence.Repeat(loop, loopType switch
             {
@@ -94,9 +94,22 @@ public sealed class MotionSequence(string label = "")
     public void AddEmptyMotion(int n, SceneObject? baseTarget = null) =>
         motions.AddRange(Enumerable.Range(0, n).Select(_ => new Motion(baseTarget)));
 
+    /// <summary>Gives the step added last its starting settings.</summary>
+    public void SetDefaultValueMotion() => motions.LastOrDefault()?.SetDefaultValue();
+
+    public void SetMotionLabel(string text) => motionLabel = text;
+
+    public bool LoopIsOn() => loopState == LoopState.Loop;
+
+    public bool LoopIsInfinite() => loop == Tween.Endless;
+
+    public bool OnStartIsOn() => onStartState == OnStartState.S;
+
+    public bool OnCompleteIsOn() => onCompleteState == OnCompleteState.C;
+
     private void RaiseStart()
     {
-        if (onStartState == OnStartState.S)
+        if (OnStartIsOn())
         {
             OnStartEvent.Invoke();
         }
@@ -104,7 +117,7 @@ public sealed class MotionSequence(string label = "")
 
     private void RaiseComplete()
     {
-        if (onCompleteState == OnCompleteState.C)
+        if (OnCompleteIsOn())
         {
             OnCompleteEvent.Invoke();
         }

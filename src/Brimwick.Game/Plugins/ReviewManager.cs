@@ -1,8 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Brimwick;
 using MY;
 
-namespace Brimwick;
-
 /// <summary>The scene's way to the platform's in-app review dialog.</summary>
+[SuppressMessage("Design", "CA1050", Justification = "A platform plug-in, which belongs to none of the game's layers.")]
 public sealed class ReviewManager : SingletonComponent<ReviewManager>
 {
     /// <summary>No desktop has such a dialog.</summary>

@@ -115,7 +115,7 @@ internal static class DollPanel
             backMotion = [Motion.RotateBy(joint, -outwards * limb.Step, 0.2f).Ease(Ease.OutBack)],
         };
         var dial = Dial(flag, limb.Positions, Limbs.Area(76, 98, 48, limb.Length + 2), swing, Sounds.Dial, Limbs.Layer(limb.Sprite));
-        (swing.yoyoBtn, swing.nextBtn) = (swing.nextBtn, swing.yoyoBtn);
+        (swing.yoyo, swing.yoyoBtn, swing.nextBtn) = (true, swing.nextBtn, swing.yoyoBtn);
         return joint.With(dial.Set<Pager>(pager => pager.repeat = false).RefusedWhen("BuildDrawingDoll").Tries(pose));
     }
 

@@ -27,9 +27,9 @@ public sealed class AudioMovieGimmick : BaseMovieGimmick
     public override void PlayMovie(Action onComplete)
     {
         var movie = lampSeq.Play(this).Wait(1).Call(PlayAudio);
-        foreach (var lamp in new[] { lampL, lampL, lampR, lampR, lampL, lampR, lampR, lampR })
+        foreach (var flash in new Action[] { LampL, LampL, LampR, LampR, LampL, LampR, LampR, LampR })
         {
-            movie.Wait(1).Call(() => Flash(lamp));
+            movie.Wait(1).Call(flash);
         }
 
         movie.Wait(1).WhenDone(ResetSpeaker).WhenDone(onComplete);
@@ -63,6 +63,10 @@ public sealed class AudioMovieGimmick : BaseMovieGimmick
 
         PlayMusic();
     }
+
+    private void LampL() => Flash(lampL);
+
+    private void LampR() => Flash(lampR);
 
     private void Flash(SceneObject lamp) => Spread(lamp, new Rgba(0, 1, 1), 1.5f).WhenDone(() => lamp.SetActive(false)).Play(this);
 

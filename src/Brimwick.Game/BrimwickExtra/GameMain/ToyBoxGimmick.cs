@@ -84,20 +84,33 @@ public sealed class ToyBoxGimmick : BaseExtraGimmick
         string answers = Attempt + (CheckPhaseAnswer() ? "O" : "X");
         inputFlag.Write(answers);
         UpdateLamp();
+        if (phase == maxInputLength)
+        {
+            CheckAnswer(answers);
+        }
+        else
+        {
+            SnapSwitchesBack();
+        }
+    }
+
+    private void CheckAnswer(string answers)
+    {
         if (answers == Solved && keyFlag.Read())
         {
             Unlock();
             return;
         }
 
+        SnapSwitchesBack();
+        ResetLamp();
+    }
+
+    private void SnapSwitchesBack()
+    {
         if (Switches.Any(flag => flag.Read()))
         {
             ResetButtons(playSound: true);
-        }
-
-        if (phase == maxInputLength)
-        {
-            ResetLamp();
         }
     }
 

@@ -92,8 +92,6 @@ public sealed class GameSceneInit : BaseStorySceneInit
         views.EnvokePostViewMove();
     }
 
-    protected override void OnRevealed() => Ads.Get.SetBanner();
-
     private void ReturnFromVisit()
     {
         GameStatus.SetIsExMainRoom(false);

@@ -88,7 +88,7 @@ public sealed class GameSceneInit : BaseStorySceneInit
     {
         if (IsFreshStart)
         {
-            page1.PlayNewPageMovie(CompleteGameStartMovie);
+            PlayNewPage1Movie();
         }
         else
         {
@@ -96,9 +96,12 @@ public sealed class GameSceneInit : BaseStorySceneInit
         }
     }
 
-    private void CompleteGameStartMovie()
+    protected override void CompleteGameStartMovie()
     {
-        Ads.Get.SetBanner();
+        base.CompleteGameStartMovie();
         ShowTipsOnce();
     }
+
+    /// <summary>Starts page 1's first appearance on the frame after the cover has gone.</summary>
+    private void PlayNewPage1Movie() => new Sequence().Call(() => page1.PlayNewPageMovie(CompleteGameStartMovie)).Play(this);
 }

@@ -26,12 +26,20 @@ public sealed class DTButtonMovie : BaseTouchMovie
     {
         if (onPush)
         {
-            Play(useReleaseToRollOut ? releaseMotionTarget : rollOutMotionTarget, pushed: false);
+            LetGo();
         }
     }
 
-    // Only a held button has a push to undo. Releasing any other would drift it, or fight the movie that hides it.
-    protected override void OnDisable() => PlayRollOutMovie();
+    public void AutoSetTarget()
+    {
+        pushMotionTarget.SetTargetsToNull(Owner);
+        releaseMotionTarget.SetTargetsToNull(Owner);
+    }
+
+    // A hidden button hears no release, and must come back at rest. This runs held or not, so both motions must be absolute.
+    protected override void OnDisable() => LetGo();
+
+    private void LetGo() => Play(useReleaseToRollOut ? releaseMotionTarget : rollOutMotionTarget, pushed: false);
 
     private void Play(MotionSequenceTarget motion, bool pushed)
     {

@@ -19,6 +19,8 @@ public sealed class DTMovie : BaseSceneInitTarget
     /// <summary>Jumps to the end state; an endless motion stays where it is.</summary>
     public void Stop() => seq.End();
 
+    public void AutoSetTarget() => motionTarget.SetTargetsToNull(Owner);
+
     protected override void DoInit()
     {
         if (killOnInit)

@@ -43,6 +43,12 @@ public sealed class DTViewerMovie : BaseViewerMovie
     /// <summary>Jumps to the end of the running motion, running its callback steps.</summary>
     public void SkipShow() => seq.Complete();
 
+    public void AutoSetTarget()
+    {
+        showMotionTarget.SetTargetsToNull(Owner);
+        hideMotionTarget.SetTargetsToNull(Owner);
+    }
+
     protected override void DoInit()
     {
         if (killOnInit)

@@ -49,7 +49,9 @@ public abstract class BaseStorySceneInit : BaseGameSceneInit
         }
     }
 
-    protected abstract void OnRevealed();
+    protected virtual void OnRevealed() => CompleteGameStartMovie();
+
+    protected virtual void CompleteGameStartMovie() => Ads.Get.SetBanner();
 
     protected void LeaveForward(SceneName next)
     {

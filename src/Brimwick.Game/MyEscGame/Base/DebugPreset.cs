@@ -3,8 +3,8 @@ namespace EG;
 /// <summary>A developer's starting position for a new game.</summary>
 public sealed class DebugPreset : BaseEscGameInitTarget
 {
-    public FlagEqualListGroup initFlags = [];
-    public ItemAmountListGroup initItems = [];
+    public FlagEqualListGroup initFlags = new("Init Flags");
+    public ItemAmountListGroup initItems = new("Init Items");
     public ViewID initView = ViewID.CreateNullable();
     public FlagRandomListGroup flagRandoms = [];
 

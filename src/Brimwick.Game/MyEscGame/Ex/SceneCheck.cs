@@ -7,6 +7,12 @@ namespace EG;
 /// <summary>Walks a loaded scene and reports every broken reference and rule, with the path of the object at fault.</summary>
 public static class SceneCheck
 {
+    private static readonly Type[] OnePerObject =
+    [
+        typeof(BaseSceneInit), typeof(BaseTouch), typeof(ButtonAudio), typeof(ButtonEvent),
+        typeof(Viewer), typeof(ViewerTouchUI), typeof(Modal),
+    ];
+
     public static List<string> Run(SceneObject scene) =>
     [
         .. scene.GetAllBelow<Component>().SelectMany(component => Check(component).Select(problem => $"{component}: {problem}")),
@@ -16,12 +22,17 @@ public static class SceneCheck
     {
         var fields = AuthoredFields(component.GetType());
         RestoreKinds(component, fields);
+
+        // Asked first, since the update would put a wrong name right and so hide it.
+        List<string> problems = [.. (component as IAuthoringCheck)?.Problems() ?? []];
         (component as BasePrefixAtaccher)?.UpdateOnEditor();
 
         return
         [
             .. Authoring.Unless(component is not BaseEscGameInitTarget { initOnce: false }, "lies outside the game root"),
-            .. (component as IAuthoringCheck)?.Problems() ?? [],
+            .. OnePerObject.Where(kind => kind.IsInstanceOfType(component) && component.Owner.Components.Count(kind.IsInstanceOfType) > 1)
+                .Select(kind => $"is not the only {kind.Name} on its object"),
+            .. problems,
             .. fields.SelectMany(field => CheckValue(field.GetValue(component), component).Select(problem => $"{field.Name}: {problem}")),
         ];
     }
@@ -57,13 +68,13 @@ public static class SceneCheck
             switch (field.GetValue(component))
             {
                 case FlagID flag:
-                    flag.SetIDType(Declared<FlagID>(field)?.Kind ?? flag.Kind);
+                    flag.SetIDType(Declared<FlagID>(field)?.type ?? flag.type);
                     break;
                 case ItemID item:
-                    item.SetIDType(Declared<ItemID>(field)?.Kind ?? item.Kind);
+                    item.SetIDType(Declared<ItemID>(field)?.type ?? item.type);
                     break;
                 case ViewID view:
-                    view.SetIDType(Declared<ViewID>(field)?.Kind ?? view.Kind);
+                    view.SetIDType(Declared<ViewID>(field)?.type ?? view.type);
                     break;
             }
         }

@@ -60,9 +60,15 @@ public sealed class TouchTests
     public void ADraggedElementFollowsThePointerInsideItsRange(float scale)
     {
         var (range, link) = (new SceneObject("Range").Sized(500, 300), new SceneObject("Link"));
-        var knob = Pad("Knob").Scaled(scale).With(
-            new ETDrag { setRange = true, refRect = range, linkObjects = [new() { linkObject = link, ratio = .5f }] });
+        var knob = Pad("Knob").Scaled(scale);
         using var host = Show(range, link, knob);
+        knob.Add(new ETDrag
+        {
+            refCanvas = host.Get<Canvas>(),
+            setRange = true,
+            refRect = range,
+            linkObjects = [new() { linkObject = link, ratio = .5f }],
+        });
 
         host.Press(knob);
         host.MoveTo(new Vector2(120, -500));
@@ -71,6 +77,20 @@ public sealed class TouchTests
 
         AssertNear(new Vector3(120, -100, 0), knob.LocalPosition);
         AssertNear(new Vector3(60, -50, 0), link.LocalPosition);
+    }
+
+    [Fact]
+    public void ADragSeenThroughACameraMovesAtTheCanvasDepth()
+    {
+        var (knob, camera) = (Pad("Knob"), new Camera { FocalLength = Camera.FilmWidth });
+        using var host = Show(knob, new SceneObject("Eye").With(camera));
+        knob.Add(new ETDrag { refCanvas = host.Get<Canvas>(), refCamera = camera });
+
+        host.Press(knob);
+        host.MoveTo(new Vector2(540, 0));
+        host.Release();
+
+        AssertNear(new Vector3(50, 0, 0), knob.LocalPosition);
     }
 
     private Action Note(string call) => () => _calls.Add(call);

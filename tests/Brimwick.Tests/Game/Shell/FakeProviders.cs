@@ -38,6 +38,8 @@ internal sealed class FakeProviders : IAdProvider, IConsentProvider, IShareProvi
         return run;
     }).Launch();
 
+    public bool PausesApp { get; set; }
+
     void IAdProvider.Initialize() { }
 
     void IAdProvider.DeliverEventsOnMainThread() => Calls.Add("deliver");

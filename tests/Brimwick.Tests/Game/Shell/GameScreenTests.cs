@@ -91,6 +91,51 @@ public class GameScreenTests
     }
 
     [Fact]
+    public void TheTipsOpenOnTheirFirstPageWhereverTheyWereLeft()
+    {
+        var tips = new GameTipsViewer { initOnAwake = true, tipsPager = new Pager() };
+        using var host = Show(Thing().With(tips, tips.tipsPager));
+
+        tips.DisplayOn();
+        tips.ShowPage2();
+        Assert.Equal(1, tips.tipsPager.GetCurrentNum());
+
+        tips.DisplayOff();
+        tips.DisplayOn();
+        Assert.Equal(0, tips.tipsPager.GetCurrentNum());
+    }
+
+    [Fact]
+    public void TheTextDumpIsOneEntryOfPlainThenRichLabelsThenTablesThenHints()
+    {
+        var dump = new LogAllTexts
+        {
+            textDatas = [new() { items = [new("1", "c", "C")] }],
+            hintDatas = [new() { items = [new() { textJP = "d", textEN = "D" }] }],
+        };
+        using var host = Show(dump, Thing().With(new RichLabel { Text = "b" }), Thing().Hidden().With(new Label { Text = "a" }));
+
+        dump.Run();
+
+        Assert.Equal("abcCdD", host.Logs[^1].Message);
+    }
+
+    [Fact]
+    public void TheBlurSlidersStartAtTheEffectsValuesAndDriveThem()
+    {
+        var volume = new PostVolume { MotionBlur = { Intensity = 0.3f, Clamp = 0.1f } };
+        var (intensity, clamp) = (Slider(), Slider());
+        using var host = Show(volume, intensity.Owner, clamp.Owner,
+            new VolumeTester { volume = volume, blurIntensityBar = intensity, blurClampBar = clamp });
+        Assert.Equal((0.3f, 0.1f), (intensity.Value, clamp.Value));
+
+        (intensity.Value, clamp.Value) = (0.9f, 0.2f);
+        Assert.Equal((0.9f, 0.2f), (volume.MotionBlur.Intensity, volume.MotionBlur.Clamp));
+
+        static ScrollBar Slider() => Thing().Sized(400, 50).With(Thing().As(out var handle)).Add(new ScrollBar { Handle = handle });
+    }
+
+    [Fact]
     public void ASkewedImageLeansAboutItsMiddle()
     {
         List<UiVertex> mesh = [];

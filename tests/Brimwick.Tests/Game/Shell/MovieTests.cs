@@ -45,8 +45,8 @@ public class MovieTests
     [InlineData("press leave", false, 5)]
     [InlineData("hover leave", true, 0)]
     [InlineData("press hide", true, 0)]
-    [InlineData("press release hide", true, 0)]
-    public void AButtonUndoesEachPushExactlyOnce(string moves, bool useRelease, float y)
+    [InlineData("hide", false, 15)]
+    public void AButtonLetsGoWhenReleasedLeftOrHidden(string moves, bool useRelease, float y)
     {
         var button = Pad("Button").With(new ETButton(), new DTButtonMovie
         {
@@ -70,6 +70,59 @@ public class MovieTests
 
         host.Wait(1);
         AssertNear(new(0, y, 0), button.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void APlainMovieEndsItsLastShowingBeforeTheNextAndAtAStop(bool killOnInit, float start)
+    {
+        var movie = new DTMovie { killOnInit = killOnInit, motionTarget = [Motion.MoveBy(null, 10, 0, 1)] };
+        using var host = Show(Thing().With(movie));
+        Assert.Equal(start, movie.Owner.LocalPosition.X);
+
+        movie.PlayMovie();
+        host.Wait(0.2f);
+        movie.PlayMovie();
+        host.Wait(0.5f);
+        Assert.Equal(start + 15, movie.Owner.LocalPosition.X, 0.4f);
+
+        movie.Stop();
+        AssertNear(new(start + 20, 0, 0), movie.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void SwitchDialsShowTheEntryOfTheirNumberAndLeaveSharedMaterialsAlone()
+    {
+        Sprite[] pictures = [Picture("0"), Picture("1"), Picture("2")];
+        Material[] paints = [.. pictures.Select(picture => new Material(Rgba.White) { BaseMap = picture })];
+        Material plain = new(Rgba.Black);
+        var (image, painted, textured) = (new Image(), Solid(), Solid());
+        BasePagerUI[] presenters =
+        [
+            new SpriteSwitchPagerUI { targetImage = image, sprites = pictures },
+            new MaterialSwitchPagerUI { targetObj = painted.Owner, materials = paints },
+            new TextureSwitchPagerUI { target = textured.Owner, textures = pictures },
+        ];
+        var dials = presenters.Select(ui => Thing().With(ui).Add(new Pager { amount = 3, initNum = 1, repeat = true })).ToList();
+        using var host = Show([Thing().With(image), painted.Owner, textured.Owner, .. dials.Select(dial => dial.Owner)]);
+
+        AssertShown(1);
+        dials.ForEach(dial => dial.PageBack());
+        AssertShown(0);
+        dials.ForEach(dial => dial.PageBack());
+        AssertShown(2);
+        dials.ForEach(dial => dial.PageNext());
+        AssertShown(0);
+
+        MeshRenderer Solid() => Thing().Add(new MeshRenderer(new Mesh([Vector3.Zero], [], [], []), plain, plain));
+
+        void AssertShown(int number)
+        {
+            Assert.Same(pictures[number], image.Sprite);
+            Assert.Equal([paints[number], plain], painted.Materials);
+            Assert.Equal([new(Rgba.Black) { BaseMap = pictures[number] }, new(Rgba.Black)], textured.Materials);
+        }
     }
 
     [Fact]

@@ -33,6 +33,18 @@ public class ServicesTests
     }
 
     [Fact]
+    public void ARequestedReloadComesTenSecondsLaterInWhateverSceneIsRunning()
+    {
+        using var host = new FakeProviders().Launch(null, ("First", () => Scene()), ("Second", () => Scene()));
+        var unit = new RetryingUnit();
+
+        unit.Retry();
+        host.Run.LoadScene("Second");
+
+        AssertSeconds(10, host.WaitUntil(() => unit.Loads == 1));
+    }
+
+    [Fact]
     public void WithoutAdsNothingIsShownOrEarned()
     {
         FakeProviders providers = new() { HasAds = false };
@@ -92,5 +104,14 @@ public class ServicesTests
         string link = $"https://store.example.com/store/apps/details?id=com.example.brimwick&hl={language}";
         Assert.Equal($"{name} |{link} #Brimwick", Assert.Single(providers.Calls));
         Assert.Equal(link, Assert.Single(host.OpenedUrls).AbsoluteUri);
+    }
+
+    private sealed class RetryingUnit() : BaseAdsEntity("", "")
+    {
+        public int Loads { get; private set; }
+
+        public override void LoadAd() => Loads++;
+
+        public void Retry() => RequestReload();
     }
 }

@@ -20,7 +20,7 @@ public sealed class ItemListUI : BaseItemListUI
     public int unitRectSize = 100;
     public bool vertical;
 
-    private readonly TweenSlot arrangeSeq = new();
+    private readonly TweenSlot iconSeq = new();
     private readonly TweenSlot adjustSeq = new();
 
     private List<ItemUnit> Owned => GetItemMain().ownItems;
@@ -138,8 +138,8 @@ public sealed class ItemListUI : BaseItemListUI
 
     private Sequence ArrangeUnits()
     {
-        arrangeSeq.Stop();
-        var slide = arrangeSeq.Play(this);
+        iconSeq.Stop();
+        var slide = iconSeq.Play(this);
         foreach (var (index, unit) in Owned.Index())
         {
             slide.Join(unit.Owner.TweenPosition(PlaceOf(index), SlideSeconds, Ease.OutExpo));

@@ -32,6 +32,9 @@ public sealed class ItemUnitUI : BaseItemUnitUI
     public int multipleDistance = 30;
     public List<SceneObject> multipleObjs = [];
 
+    /// <summary>A scene's own selection mark. This slot leaves it alone and shows the selection with its frame.</summary>
+    public SceneObject? selectObj;
+
     private readonly TweenSlot obtainSeq = new();
     private readonly TweenSlot selectSeq = new();
     private readonly TweenSlot multipleSeq = new();
@@ -63,7 +66,7 @@ public sealed class ItemUnitUI : BaseItemUnitUI
             .Append(FadeNewLabel());
     }
 
-    public void PlayObtainAgainMovie() => Pop();
+    public void PlayObtainAgainMovie() => Pop().Wait(NewLabelSeconds);
 
     public void PlayDiscardMovie()
     {

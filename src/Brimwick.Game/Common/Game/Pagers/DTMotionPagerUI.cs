@@ -10,6 +10,9 @@ public sealed class DTMotionPagerUI : BasePagerUI
     /// <summary>A single button that walks the dial to its last number and back again.</summary>
     public TouchActionGroup yoyoBtn = new();
 
+    /// <summary>Marks the dial, for its author, as one with a <see cref="yoyoBtn"/>. Play does not depend on it.</summary>
+    public bool yoyo;
+
     /// <summary>Leads to the look of number 0.</summary>
     public MotionSequenceEdit resetMotion = new("Reset Motion");
     public MotionSequenceEdit backMotion = new("Back Motion");

@@ -18,6 +18,7 @@ public sealed class Ads
     public void Init(AdsConfig config)
     {
         Provider.Initialize();
+        Provider.PausesApp = true;
         banner = new AdsBanner(config.unitID_IOS_BN, config.unitID_AND_BN);
         interstitial = new AdsInterstitial(config.unitID_IOS_IS, config.unitID_AND_IS);
         reward = new AdsReward(config.unitID_IOS_RW, config.unitID_AND_RW);

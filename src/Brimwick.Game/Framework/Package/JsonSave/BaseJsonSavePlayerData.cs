@@ -13,7 +13,7 @@ public abstract class BaseJsonSavePlayerData : Component
 
     public abstract void SavePlayTime(int slot, int playTime);
 
-    public abstract void SaveIsCleared(int slot, bool isCleared);
+    public abstract void SaveIsCleared(int slot, bool isCleard);
 
     public abstract void SaveIsLatest(int slot);
 

@@ -1,6 +1,6 @@
 namespace MY;
 
-/// <summary>Lets the pointer drag a flat element about. Positions are local to the element's parent.</summary>
+/// <summary>Lets the pointer drag an element about. Positions are local to the element's parent.</summary>
 public sealed class ETDrag : Component, IStepped
 {
     public bool setRange;
@@ -16,12 +16,28 @@ public sealed class ETDrag : Component, IStepped
 
     public EventList OnPointerDownEvent = [];
     public EventList OnPointerUpEvent = [];
+
+    /// <summary>The camera whose picture spans the canvas's width, for an element in its world. A flat one needs none.</summary>
+    public Camera? refCamera;
+
+    /// <summary>Its plane distance is the depth of the touch point in front of <see cref="refCamera"/>.</summary>
+    public required Canvas refCanvas;
+
     public ETDragLinkObjects[] linkObjects = [];
 
     private Vector3 beginPoint;
     private bool onDrag;
 
-    private Vector3 TouchPoint => Owner.ToLocal(new Vector3(Run.Current.Pointer.Position, 0));
+    private Vector3 TouchPoint
+    {
+        get
+        {
+            var pointer = Run.Current.Pointer.Position;
+            return Owner.ToLocal(refCamera?.RayThrough(2 * pointer / refCanvas.Owner.Size.X) is { } ray
+                ? ray.Origin + ray.Direction * refCanvas.PlaneDistance
+                : new Vector3(pointer, 0));
+        }
+    }
 
     public void AddOnPointerDownAction(Action action) => OnPointerDownEvent.Add(action);
 

@@ -5,9 +5,13 @@ namespace EG;
 /// <summary>A component's reference to one flag. An empty name means no flag.</summary>
 public sealed class FlagID(string flagID = "", FlagIDType type = FlagIDType.BR, string filter = "") : IAuthoringCheck
 {
-    private FlagMain? fMain;
+    public string flagID = flagID;
+    public FlagIDType type = type;
 
-    public FlagIDType Kind => type;
+    /// <summary>Narrows <see cref="GetFlagIDs"/> to the names that contain it.</summary>
+    public string filter = filter;
+
+    private FlagMain? fMain;
 
     private FlagMain Main => Authoring.OrTheScenes(fMain) ?? throw new InvalidOperationException($"No flag store holds {flagID}.");
 

@@ -100,7 +100,14 @@ public sealed class SwapGimmick : BaseGimmick
     /// <summary>Makes the pair swap on pointer down, as the other gimmicks act.</summary>
     public void Reset() => Swapper.SetTouchAction(BaseTouchAction.Touch);
 
-    public override void UpdateOnEditor() => priorityFlag.SetIDType(FlagIDType.BN);
+    public override void UpdateOnEditor()
+    {
+        priorityFlag.SetIDType(FlagIDType.BN);
+        if (Owner.Get<Swapper>()?.trigger is { } handle && NotMatchTriggerPrefix())
+        {
+            handle.Name = TriggerPrefix + handle.Name;
+        }
+    }
 
     public override IEnumerable<string> Problems() => Owner.Get<Swapper>() is null ? this.Needs<Swapper>() :
     [

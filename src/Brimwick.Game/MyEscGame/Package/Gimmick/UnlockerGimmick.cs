@@ -6,8 +6,8 @@ namespace EG;
 public sealed class UnlockerGimmick : BaseGimmick
 {
     public FlagID unlockFlag = FlagID.CreateBool("Unlock");
-    public FlagEqualListGroup flagEquals = [];
-    public ItemUseListGroup itemUseGroups = [];
+    public FlagEqualListGroup flagEquals = new("Key Flags");
+    public ItemUseListGroup itemUseGroups = new("Key Items");
 
     /// <summary>When not empty, the keys count only in these views.</summary>
     public List<ViewID> viewIDs = [];

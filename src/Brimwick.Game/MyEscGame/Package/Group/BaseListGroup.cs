@@ -3,9 +3,10 @@ using System.Collections;
 namespace EG;
 
 /// <summary>An authored list of conditions or effects, written as a collection expression.</summary>
-public abstract class BaseListGroup<TGroup> : IEnumerable<TGroup>
+public abstract class BaseListGroup<TGroup>(string label) : IEnumerable<TGroup>
 {
-    protected readonly List<TGroup> groups = [];
+    public List<TGroup> groups = [];
+    public string labelText = label;
 
     public void Add(TGroup group) => groups.Add(group);
 

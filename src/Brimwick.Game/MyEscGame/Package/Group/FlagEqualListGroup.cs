@@ -1,6 +1,6 @@
 namespace EG;
 
-public sealed class FlagEqualListGroup : BaseListGroup<FlagEqualGroup>
+public sealed class FlagEqualListGroup(string label = "Flag Equals") : BaseListGroup<FlagEqualGroup>(label)
 {
     public void SetMain(FlagMain? main) => groups.ForEach(group => group.SetMain(main));
 

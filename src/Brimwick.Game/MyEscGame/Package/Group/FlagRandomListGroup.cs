@@ -1,6 +1,6 @@
 namespace EG;
 
-public sealed class FlagRandomListGroup : BaseListGroup<FlagRandomGroup>
+public sealed class FlagRandomListGroup(string label = "Flag Randoms") : BaseListGroup<FlagRandomGroup>(label)
 {
     public void SetMain(FlagMain? main) => groups.ForEach(group => group.SetMain(main));
 

@@ -1,6 +1,6 @@
 namespace EG;
 
-public sealed class ItemAmountListGroup : BaseListGroup<ItemObtainGroup>
+public sealed class ItemAmountListGroup(string label = "Obtain Items") : BaseListGroup<ItemObtainGroup>(label)
 {
     public bool obtainAgain;
 

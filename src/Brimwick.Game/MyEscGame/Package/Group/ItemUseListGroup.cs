@@ -1,6 +1,6 @@
 namespace EG;
 
-public sealed class ItemUseListGroup : BaseListGroup<ItemUseGroup>
+public sealed class ItemUseListGroup(string label = "Use Items") : BaseListGroup<ItemUseGroup>(label)
 {
     public void SetMain(ItemMain? main) => groups.ForEach(group => group.SetMain(main));
 

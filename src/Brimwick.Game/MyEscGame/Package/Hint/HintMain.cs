@@ -34,13 +34,11 @@ public sealed class HintMain : BaseUnitOwner<HintUnit>
             return;
         }
 
-        showRewardAdConfirmModal.SetChoiceAction(1, () =>
+        showRewardAdConfirmModal.Ask(() =>
         {
             showRewardAdConfirmModal.DisplayOff();
             Ads.Get.ShowReward(action);
         });
-        showRewardAdConfirmModal.SetChoiceAction(2, showRewardAdConfirmModal.DisplayOff);
-        showRewardAdConfirmModal.DisplayOn();
     }
 
     public void OpenWindow() => hintWindow.DisplayOn();

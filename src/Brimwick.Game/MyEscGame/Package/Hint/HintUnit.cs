@@ -3,7 +3,7 @@ namespace EG;
 /// <summary>A hint, on offer while all its conditions hold.</summary>
 public sealed class HintUnit : BaseUnit
 {
-    public FlagEqualListGroup flag = [];
+    public FlagEqualListGroup flag = new("Flag");
     public FlagID unlockFlag = FlagID.CreateBoolNullable("UnlockHint");
 
     private bool isUnlocked;

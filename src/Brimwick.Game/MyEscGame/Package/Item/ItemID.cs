@@ -3,9 +3,10 @@ namespace EG;
 /// <summary>A component's reference to one item.</summary>
 public sealed class ItemID(string itemID = "", ItemIDType type = ItemIDType.R) : IAuthoringCheck
 {
-    private ItemMain? iMain;
+    public string itemID = itemID;
+    public ItemIDType type = type;
 
-    public ItemIDType Kind => type;
+    private ItemMain? iMain;
 
     internal ItemMain Main => FoundMain ?? throw new InvalidOperationException($"No inventory holds {itemID}.");
 

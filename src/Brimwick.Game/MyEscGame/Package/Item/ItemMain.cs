@@ -6,7 +6,7 @@ namespace EG;
 public sealed class ItemMain : BaseUnitOwner<ItemUnit>
 {
     public ItemDetail? iDetail;
-    public ItemAmountListGroup defaultItems = [];
+    public ItemAmountListGroup defaultItems = new("Init Items");
     public SoundClip? obtainSE;
     public SoundClip? selectSE;
 

@@ -8,9 +8,10 @@ public class ViewID(string viewID = "", ViewIDType type = ViewIDType.R) : IAutho
     /// <summary>Stands for the back view of whichever view is current.</summary>
     public const string Back = "BACK";
 
-    private ViewMain? vMain;
+    public string viewID = viewID;
+    public ViewIDType type = type;
 
-    public ViewIDType Kind => type;
+    private ViewMain? vMain;
 
     private ViewMain? FoundMain => Authoring.OrTheScenes(vMain);
 

@@ -6,6 +6,9 @@ public interface IAdProvider
     /// <summary>Called at every entry to the main title, before any ad is asked for.</summary>
     void Initialize();
 
+    /// <summary>Whether the app is suspended while a full-screen ad is up, on platforms that can suspend one.</summary>
+    bool PausesApp { get; set; }
+
     /// <summary>Called once the player's consent allows ads. A provider with threads of its own keeps its events off them.</summary>
     void DeliverEventsOnMainThread();
 

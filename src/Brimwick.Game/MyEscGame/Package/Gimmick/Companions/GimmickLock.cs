@@ -16,9 +16,9 @@ public sealed class GimmickLock : BaseGimmickCompanion
 
     /// <summary>Instead of the above, refuse until <see cref="abortUnlocker"/> is unlocked, trying its keys each time.</summary>
     public bool useUnlock;
-    public FlagEqualListGroup abortFlagEqualGroup = [];
+    public FlagEqualListGroup abortFlagEqualGroup = new("Abort Flags");
     public List<ViewID> abortViews = [];
-    public ItemUseListGroup notSelectItemGroup = [];
+    public ItemUseListGroup notSelectItemGroup = new("Not Select Items");
     public UnlockerGimmick? abortUnlocker;
     public BaseGimmick[] abortGimmicks = [];
     public bool pause = true;

@@ -17,7 +17,7 @@ public sealed class GimmickPost : BaseGimmickCompanion
     public bool unlock;
     public bool flagInput;
     public bool playMovie;
-    public FlagEqualListGroup flagLists = [];
+    public FlagEqualListGroup flagLists = new("Flag List");
     public ViewID viewID = ViewID.CreateNullable();
     public bool playStepAudio;
     public List<BaseGimmick> postGimmicks = [];
@@ -27,7 +27,7 @@ public sealed class GimmickPost : BaseGimmickCompanion
     public bool pause = true;
     public bool hideViewUI = true;
     public SwapGimmick? swapGimmick;
-    public ItemAmountListGroup discardItems = [];
+    public ItemAmountListGroup discardItems = new("Discard Items");
     public ItemID showDetailItem = ItemID.CreateNullable();
     public List<SceneObject> syncObjects = [];
     public ScriptableTextData? message;

@@ -7,8 +7,8 @@ public sealed class GimmickPre : BaseGimmickCompanion
     public bool doGimmick;
     public bool discardItem;
     public bool callback;
-    public FlagEqualListGroup flagLists = [];
-    public ItemAmountListGroup discardItems = [];
+    public FlagEqualListGroup flagLists = new("Flag List");
+    public ItemAmountListGroup discardItems = new("Discard Items");
     public List<BaseGimmick> preGimmicks = [];
     public EventList callbackEvent = [];
 

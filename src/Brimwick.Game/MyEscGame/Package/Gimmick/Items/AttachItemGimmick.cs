@@ -9,7 +9,7 @@ namespace EG;
 public sealed class AttachItemGimmick : ButtonGimmick
 {
     public FlagID attachFlag = FlagID.CreateBool("Attach");
-    public ItemUseListGroup usableItems = [];
+    public ItemUseListGroup usableItems = new("Usable Items");
 
     /// <summary>Keeps which item is in, when several fit.</summary>
     public FlagID multipleAttachFlag = FlagID.CreateString("ItemIn");
