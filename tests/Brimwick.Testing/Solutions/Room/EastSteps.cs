@@ -121,7 +121,7 @@ internal static class EastSteps
         {
             char digit = "6183"[p.Text("InputSafeBoxDial").Length % 4];
             bool forward = (digit - '0' - p.Number("PagerSafeBoxDial") + 10) % 10 <= 5;
-            p.ClickUntil($"PG__SafeBoxDial/{(forward ? "Next" : "Back")}", $"PagerSafeBoxDial={digit}");
+            p.ClickUntil($"PG__SafeBoxDial/{(forward ? "Next" : "Previous")}", $"PagerSafeBoxDial={digit}");
             p.Click("BT__Enter");
         }
     }

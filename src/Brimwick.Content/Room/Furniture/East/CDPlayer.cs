@@ -82,8 +82,11 @@ internal static class CDPlayer
     private static (SceneObject Parts, SceneObject Speaker, SceneObject Lamp, SceneObject Ring) Side(int side)
     {
         var speaker = Group(Disc(6.6f, 1, Charcoal), Ring(6.6f, 1.2f, Silver), Ball(2.4f, Steel).Scaled(1, 1, 0.6f).At(0, 0, 0.5f)).At(18 * side, 11, 7.6f);
-        var ring = Ring(1.3f, 0.12f, White.Glowing().Uninked()).At(18 * side, 11, 11).Intangible().Hidden();
-        var lamp = Ball(4, White.Glowing().Uninked()).At(18 * side, 23.5f, 8).Intangible().Hidden();
+        var ring = Ring(1.3f, 0.3f, White.Glowing().Uninked()).At(18 * side, 11, 11).Intangible().Hidden();
+
+        // The lamp's own glow fades in a blink; the star on it stays for the whole flash, so that the order can be read.
+        var lamp = Ball(7, White.Glowing().Uninked()).With(Star(5, 0.5f, White.Glowing()).At(0, 0, 1.2f))
+            .At(18 * side, 23.5f, 8).Intangible().Hidden();
         var pointer = Cutout("M-2.4 -3 L3 0 L-2.4 3Z", 1.2f, side < 0 ? Mint : Gold).Turned(90 - 90 * side).At(18 * side, 23.5f, 7.6f);
         return (Group(speaker, ring, pointer, lamp), speaker, lamp, ring);
     }

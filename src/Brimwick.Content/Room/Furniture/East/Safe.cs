@@ -1,5 +1,4 @@
 using DT;
-using MY;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
@@ -45,10 +44,7 @@ internal static class Safe
             Disc(13, 2, Paper.Even()),
             Ring(13, 1.2f, Night),
             Repeat(10, digit => Group(Props.Digit(digit, 6).At(0, 9.2f, 1.1f)).Turned(-36 * digit))).At(0, -2, 2);
-        var dial = Knob("PagerSafeBoxDial", 10, Arrow(-1), wheel, new Vector3(0, 0, 36), Sounds.SafeDial);
-        var back = dial.AddChild(Arrow(1));
-        back.Name = "Back";
-        dial.Require<BasePagerUI>().backBtn = new TouchActionGroup(BaseTouchAction.Touch, back.Add(new ETButton()));
+        var dial = Knob("PagerSafeBoxDial", 10, Arrow(-1), wheel, new Vector3(0, 0, 36), Sounds.SafeDial).WithBack(Arrow(1));
 
         var input = CodeInput("InputSafeBoxDial", "PagerSafeBoxDial", [.. Enumerable.Range(0, 4).Select(i => Ball(1.6f, Phosphor).At(LampPlace(i)))]);
         var cap = Group(Disc(4.6f, 3, Coral.Shiny()), Decal("room/marks#tick", 6).At(0, 0, 1.6f)).At(0, -2, 4);

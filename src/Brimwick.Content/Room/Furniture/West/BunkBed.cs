@@ -29,7 +29,7 @@ internal static class BunkBed
         var view = spot.View("Bed", at: (-38, LowerTop + 4, 56), span: 122, pitch: 21);
         var stitches = Group(Repeat(5, i => Each([-40, 40], degrees => Box(0.9f, 5, 0.4f, Coral.Uninked()).Turned(degrees).At(5 * i - 10, 0, 0))));
         var cut = Scene("CutPillow", [Tools.Scissors().Turned(-90).At(-22, 0, 9).As(out var scissors)],
-            Cue(room.Word(new("チョキチョキ", "SNIP SNIP"), 200, 300)),
+            Cue(room.Word(new("ジョキッ", "SNIP!"), 200, 300)),
             Motion.MoveBy(scissors, 26, 0, 0.8f),
             Motion.ScaleTo(scissors, new Vector3(0.4f, 1, 1), 0.1f).Repeat(8, LoopType.Yoyo).Joined(),
             Sound(Sounds.Appear)).Refreshes();
