@@ -11,8 +11,18 @@ internal static class Page7
         var pickup = stage.PagePickup(7, new SceneObject("Area").Sized(ComicPage.Size).With(new TouchArea())).Hidden();
         stage.Later(parts =>
         {
-            parts.Frame.Page7Place.With(pickup.Writes("UnlockPage7").Calls(parts.Frame.Pieces.pieceViewer.DisplayOff));
-            parts.Frame.Pieces.page7Get = pickup;
+            var pieces = parts.Frame.Pieces;
+            var offer = new SceneObject("Offer").Hidden().With(pickup.Writes("UnlockPage7").Calls(pieces.pieceViewer.DisplayOff));
+            parts.Frame.Page7Place.With(pieces.page7Get = offer);
+
+            // Combining takes the button away, and a player who shuts the window without the page needs it back.
+            pieces.pieceViewer.SetPostCloseAction(() =>
+            {
+                if (offer.Active && pickup.Active)
+                {
+                    pieces.pieceRoot.SetActive(true);
+                }
+            });
         });
 
         return new(

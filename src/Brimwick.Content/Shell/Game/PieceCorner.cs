@@ -52,7 +52,7 @@ internal static class PieceCorner
 
         return corner.Add(new PieceMain
         {
-            pieceRoot = corner,
+            pieceRoot = button,
             pieceViewer = viewer,
             pieceBtn = face,
             piecesSpr = open,

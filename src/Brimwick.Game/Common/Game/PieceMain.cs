@@ -20,7 +20,7 @@ public sealed class PieceMain : Component, IAuthoringCheck
     public required SceneObject complete;
     public required SceneObject completeEffect;
 
-    /// <summary>The pickup of page 7. It lies outside the views, whose refresh would show it too soon.</summary>
+    /// <summary>Holds the pickup of page 7. It starts hidden, and only the combine movie of a visit shows it.</summary>
     public SceneObject? page7Get;
     public required Sprite piecesSpr;
     public required Sprite closeSpr;
@@ -41,8 +41,6 @@ public sealed class PieceMain : Component, IAuthoringCheck
     private readonly TweenSlot plusOneSeq = new();
     private readonly TweenSlot combineSeq = new();
     private EscGameMain? root;
-    private bool viewerIsOpen;
-    private bool combined;
 
     /// <summary>The extra-story slot that owns the pieces.</summary>
     private static int ExtraSlot =>
@@ -61,7 +59,6 @@ public sealed class PieceMain : Component, IAuthoringCheck
         getPieceAudio.SetAudio(egMain.GetAudio());
         pieceViewer.SetPreOpenAction(OnOpenPieceViewer);
         pieceViewer.SetPreCloseAction(OnClosePieceViewer);
-        page7Get?.SetActive(false);
     }
 
     public void Hide() => pieceRoot.SetActive(false);
@@ -79,17 +76,11 @@ public sealed class PieceMain : Component, IAuthoringCheck
 
     public void OnOpenPieceViewer()
     {
-        viewerIsOpen = true;
         SyncPieceViewer();
         pieceBtn.Require<Image>().Sprite = closeSpr;
     }
 
-    public void OnClosePieceViewer()
-    {
-        viewerIsOpen = false;
-        pieceBtn.Require<Image>().Sprite = piecesSpr;
-        HideWhenSpent();
-    }
+    public void OnClosePieceViewer() => pieceBtn.Require<Image>().Sprite = piecesSpr;
 
     public void SyncPieceViewer()
     {
@@ -105,6 +96,8 @@ public sealed class PieceMain : Component, IAuthoringCheck
             Run.Current.Preferences.SetInt(mark, 1);
             PlayCombineMovie(seenBefore);
         }
+
+        page7Get?.EGSync();
     }
 
     public void PlayCombineMovie(bool skipMovie)
@@ -148,24 +141,8 @@ public sealed class PieceMain : Component, IAuthoringCheck
 
     private void FinishCombining()
     {
-        combined = true;
-        if (GameStatus.IsExMainRoom())
-        {
-            // The refresh takes the page away again if the book already holds it.
-            page7Get?.SetActive(true);
-            page7Get?.EGSync();
-        }
-
-        HideWhenSpent();
+        Hide();
+        page7Get?.SetActive(GameStatus.IsExMainRoom());
         egMain.GetGameToucher().EnableTouch();
-    }
-
-    /// <summary>The corner's button is the way out of the viewer and the way to page 7, so it stays while either is needed.</summary>
-    private void HideWhenSpent()
-    {
-        if (combined && !viewerIsOpen && page7Get is not { Active: true })
-        {
-            Hide();
-        }
     }
 }

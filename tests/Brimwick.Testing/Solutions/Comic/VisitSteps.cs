@@ -14,6 +14,10 @@ internal static class VisitSteps
         {
             p.CloseCloseUp();
             p.Click("OpenPieces");
+
+            // Shutting the window without the page must not lose it.
+            p.Click("Pieces/Close");
+            p.Click("OpenPieces");
             p.Click("EX__GetPage7");
             p.TurnTo(7);
         }),

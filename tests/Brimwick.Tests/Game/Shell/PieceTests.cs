@@ -34,7 +34,7 @@ public class PieceTests
     }
 
     [Fact]
-    public void ThePiecesCombineInFullOnceAndTheCornerGoesWhenTheViewerIsClosed()
+    public void ThePiecesCombineInFullOnceAndTheCornerGoes()
     {
         using var host = Launch(visit: false, AllTen);
         foreach (double seconds in new[] { 4.55 - 2 * TestHost.FrameTime, 0 })
@@ -44,16 +44,13 @@ public class PieceTests
             AssertSeconds(seconds, host.WaitUntil(host.GameTouchIsOn));
             var corner = host.Get<PieceMain>();
             Assert.Equal((new Vector3(40, 50, 0), 1400f), (corner.piecesParent[9].LocalPosition, corner.complete.Size.X));
-            Assert.False(host.IsShown("Page7"));
-
-            host.Click("Button");
-            Assert.Equal((false, false), (host.IsShown("Viewer"), host.IsShown("Corner")));
+            Assert.Equal((false, false), (host.IsShown("Page7"), host.IsShown("Corner")));
             Collect(host.Launch(), AllTen);
         }
     }
 
     [Fact]
-    public void InAVisitPage7StaysWithinReachUntilItIsTakenAndNoLonger()
+    public void InAVisitTheCombinedPiecesOfferPage7UntilItIsTaken()
     {
         using var host = Launch(visit: true, AllTen);
         var corner = host.Get<PieceMain>();
@@ -61,16 +58,11 @@ public class PieceTests
         host.Wait(4);
         Assert.Equal((false, 1), (host.IsShown("Page7"), Stored.GetInt("CombinePieces5")));
         host.Wait(1);
-
-        host.Click("Button");
-        host.Click("Button");
         Assert.True(host.IsShown("Page7"));
 
         host.Get<FlagMain>().Write("UnlockPage7", true);
         corner.SyncPieceViewer();
         Assert.False(host.IsShown("Page7"));
-        host.Click("Button");
-        Assert.False(host.IsShown("Corner"));
     }
 
     [Fact]
@@ -124,11 +116,7 @@ public class PieceTests
             pieceRoot = Thing("Corner").With(button.Owner.With(new Image())),
             pieceBtn = button.Owner,
             pieceViewer = viewer,
-            page7Get = Thing("Page7").With(new FlagActiveGimmick
-            {
-                type = FlagActiveGimmick.ActiveType.Show,
-                factorFlags = ["!UnlockPage7"]
-            }),
+            page7Get = Thing().Hidden().With(Thing("Page7").With(new FlagActiveGimmick { factorFlags = ["!UnlockPage7"] })),
             plusOne = Thing(),
             complete = Thing(),
             completeEffect = Thing(),
