@@ -18,7 +18,9 @@ public static class LoadingScene
         var bar = new SceneObject("Bar").At(-BarWidth / 2, 0).With(
             Ui.Fill("Fill", Palette.Gold).Sized(BarWidth, 26).At(BarWidth / 2, 0));
         var loader = new SceneLoader();
-        var curtain = SceneRig.Curtain("Curtain", isMain ? Palette.Night : Rgba.White);
+
+        // The curtain has the colour that the scene before faded to: only the main title ends in night.
+        var curtain = SceneRig.Curtain("Curtain", isMain && !GameStatus.IsExMainRoom() ? Palette.Night : Rgba.White);
         var (sway, caption) = isMain
             ? (Motion.ScaleTo(picture, 1.02f, 1.05f, 0.8f).Ease(Ease.InOutSine), new Words("マンガの中へ…", "Into the comic…"))
             : (Motion.RotateTo(picture, 5, 0.08f), new Words("ほんものの部屋へ…", "Back to the real room…"));

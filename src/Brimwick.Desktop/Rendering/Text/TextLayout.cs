@@ -47,13 +47,17 @@ public sealed class TextLayout
     {
         splitAWord = false;
         List<List<Character>> lines = [];
-        var (start, lastBreak, used) = (0, 0, 0f);
+        var (start, lastBreak, lastPhrase, used) = (0, 0, 0, 0f);
         for (int i = 0; i < _characters.Count; i++)
         {
             var (rune, _, advance) = _characters[i];
             if (i > start && LineBreaks.Allowed(_characters[i - 1].Rune, rune))
             {
                 lastBreak = i;
+                if (LineBreaks.EndsPhrase(_characters[Math.Max(0, i - 2)].Rune, _characters[i - 1].Rune, rune))
+                {
+                    lastPhrase = i;
+                }
             }
 
             used += advance;
@@ -64,7 +68,7 @@ public sealed class TextLayout
             else if (used > width + 0.001f && i > start && !LineBreaks.IsBlank(rune))
             {
                 splitAWord |= lastBreak == start;
-                int end = lastBreak == start ? i : lastBreak;
+                int end = lastPhrase > start ? lastPhrase : lastBreak > start ? lastBreak : i;
                 EndLine(end, next: end);
                 i = end - 1;
             }
@@ -81,7 +85,7 @@ public sealed class TextLayout
             }
 
             lines.Add(_characters[start..end]);
-            (start, lastBreak, used) = (next, next, 0);
+            (start, lastBreak, lastPhrase, used) = (next, next, next, 0);
         }
     }
 
