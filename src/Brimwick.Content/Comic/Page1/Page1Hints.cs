@@ -10,12 +10,12 @@ internal static class Page1Hints
     public static StoryHint[] All() =>
     [
         new("KnockShelf", ["!DropKey1"],
-            [Page("コマをタップすると近づけるよ。たなのカギ、今にも落ちそうだね。",
-                "Tap a panel to look closer. That key on the shelf is about to fall…", "comic/page1/shelf#shelf")],
+            [Page("コマをタップすると近づけるよ。たなのカギが落ちそうだね。",
+                "Tap a panel to look closer. That key on the shelf is about to fall…", "comic/page1/shelf#key")],
             [Page("右上のコマに近づいて、たなを続けて3回タップしよう。",
                 "Zoom in on the top right panel and tap the shelf three times in a row.", Answers + "knock")]),
         new("TakeKey1", ["DropKey1", "!GetKey1"],
-            [Page("マンガの中では、落ちたものは下のコマへ行く。", "In a comic, what falls lands in the panel below.", "comic/page1/rug#mouse")],
+            [Page("マンガの中では、落ちたものは下のコマへ行くよ。", "In a comic, what falls lands in the panel below.", "comic/page1/rug#backdrop")],
             [Page("右下のコマに近づいて、ラグの上のカギをタップしよう。", "Zoom in on the bottom right panel and tap the key on the rug.", Answers + "key")]),
         new("UnlockDrawer1", ["GetKey1", "!UnlockDrawer1"],
             [Page("このページのどこかに、カギ穴があったよ。", "There is a keyhole somewhere on this page.", "items/key1#item")],

@@ -13,9 +13,9 @@ internal static class Page4Hints
     [
         new("CutPillow", [OnPage, "!GetBattery1"],
             [Page("まくらのぬい目が、なんだかあやしい。", "Those stitches on the pillow look suspicious.", "comic/page4/pillow#backdrop")],
-            [Page("はさみを選んでまくらをタップし、中の電池を取ろう。", "Select the scissors, tap the pillow, and take the battery inside.", Answers + "pillow")]),
+            [Page("ハサミを選んでまくらをタップし、中の電池を取ろう。", "Select the scissors, tap the pillow, and take the battery inside.", Answers + "pillow")]),
         new("LightCupboard", ["GetBattery1", "!FirstFlashCupboard"],
-            [Page("前のページに、暗くて見えない場所があったね。", "There was a corner on the page before that was too dark to see into.", "comic/page3/cupboard#dark")],
+            [Page("前のページに、暗くて見えない場所があったね。", "One corner of page 3 was too dark to see into.", "comic/page3/cupboard#dark")],
             [
                 Page("戸だなにあった懐中電灯を調べて、電池を入れよう。ほかの物に入れた電池は、タップすれば取り出せるよ。",
                     "Look at the flashlight from the cupboard and put the battery in. If it's in something else, tap it to take it out.", Answers + "flash-light"),
@@ -36,8 +36,8 @@ internal static class Page4Hints
             [Page("プラスドライバーで鏡の下のネジをはずそう。鏡が回せるようになるよ。", "Take out the screw below the mirror with the screwdriver, so that it can turn.", Answers + "mirror")]),
         new("OpenSafe", ["FirstSwichOnTV", "RotateMirror", "!UnlockSafeBox"],
             [Page("鏡をテレビに向けてみよう。鏡の中では左右が逆。点の数が順番だよ。", "Turn the mirror to the TV. It swaps left and right; the dots give the order.", Answers + "reflection")],
-            [Page("金庫の矢印で数字を上の印に合わせ、赤いボタンを押そう。ランプが全部消えた状態から 3、7、9、4 の順だよ。",
-                "With all the safe's lamps off, enter 3, 7, 9, 4: turn each digit to the mark and press the red button.", Answers + "code")]),
+            [Page("金庫の矢印で数字を上の印に合わせ、赤いボタンを押そう。ランプが全部消えた状態から 3・7・9・4 の順だよ。",
+                "With all the safe's lamps off, enter 3-7-9-4: turn each digit to the mark and press the red button.", Answers + "code")]),
         new("MendRoad", ["UnlockSafeBox", "!AttachRoad"],
             [Page("金庫の中身は、どこかのすき間にぴったりだ。", "What was in the safe is just the size of a certain gap.", "items/road-parts#item")],
             [Page("金庫から道路のパーツを取って、道のとぎれたところにはめよう。", "Take the piece of road from the safe and fit it into the gap in the road.", Answers + "road")]),

@@ -37,7 +37,7 @@ internal static class Page5Hints
                 "Look at the cube, select the corner and tap the cube. Tap once more to press it home.", "items/puzzle-cube#whole")]),
         new("OpenCube", ["BuildPuzzleCube", "!UnlockPuzzleCube"],
             [Page("ロボットの話は、キューブをおす順番。電池を入れて頭をタップすれば、また話してくれるよ。",
-                "The robot tells the order to press the cube in. With both batteries in, tap its head to hear it again.", "comic/page5/speech#line-1")],
+                "The robot tells you which faces to press. With both batteries in, tap its head to hear it again.", "comic/page5/speech#line-1")],
             [Page("キューブの面を、星・月・月・ハート・星・ハートの順にタップしよう。",
                 "Tap the cube's faces in this order: star, moon, moon, heart, star, heart.", Answers + "order")]),
         new("TakeKnob", ["UnlockPuzzleCube", "!GetDrawerKnob"],

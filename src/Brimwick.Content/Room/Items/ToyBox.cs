@@ -58,7 +58,7 @@ internal static class ToyBox
         room.Hint("ToyBox", ["UnlockUseMirrorAll", "GetToyBox", "!UnlockToyBox"],
             new("鏡に映った4つの図は、おもちゃ箱のスイッチと同じ並びだね。", "The four pictures in the mirror look just like the toy box's switches."),
             new("図の1から4の順に、光っているスイッチを入れて、そのたびに真ん中のボタンを押そう。ランプが全部消えた状態から始めてね。",
-                "Start with all four lamps out. For pictures 1 to 4 in turn, turn on the lit switches and press the middle button."),
+                "Start with all four lamps out. For pictures 1 to 4 in order, copy the lit switches and press the middle button."),
             "room/mirror-patterns");
         room.Hint("Exit-key", ["UnlockToyBox", "!GetKey4", "!UnlockExitDoor"],
             new("おもちゃ箱が開いたよ。中身は取ったかな？", "The toy box is open. Did you take what was inside?"),

@@ -35,7 +35,7 @@ internal static class HintWindow
 
     private static SceneObject Card(StoryHint hint)
     {
-        var lettering = Lettering.Body with { Size = 42 };
+        var lettering = Lettering.Body with { Size = 46 };
         var (japanese, english) = (lettering.Label(), lettering.Label());
         var thumbnail = new Image { PreserveAspect = true, RaycastTarget = false };
         var back = Ui.Picture("shell/hint-card#back").With(

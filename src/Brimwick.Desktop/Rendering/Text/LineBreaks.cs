@@ -10,7 +10,7 @@ internal static class LineBreaks
 
     private const string NeverLast = "（［｛「『【〈《‘“([{";
 
-    private const string Punctuation = "、。，．・：；？！…‥）］｝」』】〉》";
+    private const string ClauseEndings = "、。？！…";
 
     /// <summary>The last kana of particles and verb forms. Those that join a compound, as in 引き出し or 持ち物, are not among them.</summary>
     private const string PhraseEndings = "のはがをにでともへやてらばなたるく";
@@ -28,16 +28,18 @@ internal static class LineBreaks
     public static bool EndsPhrase(Rune earlier, Rune before, Rune after)
     {
         if (IsBlank(before) || !(IsJapanese(before) || IsJapanese(after))
-            || In(Punctuation, before) || In(NeverLast, after) || before.Value == 'を')
+            || EndsClause(before) || In(NeverLast, after) || before.Value == 'を' || (before.Value == '・' && !Rune.IsDigit(after)))
         {
             return true;
         }
 
         // Within a run of hiragana, only a lone particle straight after a noun can be told from a part of a word.
         return IsHiragana(after)
-            ? !IsHiragana(earlier) && In("のはに", before) && !In("のはがをにでとも", after)
-            : In(PhraseEndings, before);
+            ? !IsHiragana(earlier) && In("のに", before) && !In("のはがをにでとも", after)
+            : In(PhraseEndings, before) || (earlier.Value, before.Value) is ('な', 'い');
     }
+
+    public static bool EndsClause(Rune character) => In(ClauseEndings, character);
 
     private static bool IsHiragana(Rune character) => character.Value is >= 'ぁ' and <= 'ゞ';
 

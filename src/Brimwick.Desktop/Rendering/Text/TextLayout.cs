@@ -8,6 +8,9 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float SmallestShare = 0.4f;
 
+    /// <summary>Fewer characters of a Japanese clause than this go to the next line with the rest of it.</summary>
+    private const int ShortestClauseStart = 5;
+
     /// <summary>How far the baseline lies below the middle of a line, in font sizes; it centres capitals and kanji alike.</summary>
     private const float Baseline = 0.37f;
 
@@ -54,7 +57,9 @@ public sealed class TextLayout
             if (i > start && LineBreaks.Allowed(_characters[i - 1].Rune, rune))
             {
                 lastBreak = i;
-                if (LineBreaks.EndsPhrase(_characters[Math.Max(0, i - 2)].Rune, _characters[i - 1].Rune, rune))
+                bool clauseJustBegan = lastPhrase > start && i - lastPhrase < ShortestClauseStart
+                    && LineBreaks.EndsClause(_characters[lastPhrase - 1].Rune) && !LineBreaks.EndsClause(_characters[i - 1].Rune);
+                if (!clauseJustBegan && LineBreaks.EndsPhrase(_characters[Math.Max(0, i - 2)].Rune, _characters[i - 1].Rune, rune))
                 {
                     lastPhrase = i;
                 }

@@ -8,20 +8,20 @@ internal sealed class HintsTour : Tour
 {
     protected override void Walk()
     {
-        ReadCards("main", new Playthrough(Story.Main, Launch()).Start());
+        var comicCards = ReadCards("main", new Playthrough(Story.Main, Launch()).Start(), except: []);
 
         var extra = new Playthrough(Story.Extra, Launch()).Start();
-        ReadCards("extra", extra);
+        ReadCards("extra", extra, except: []);
         extra.PlayUntil(_ => GameStatus.IsExMainRoom() && PieceMain.VisitorHasAllPieces());
-        ReadCards("visit", extra);
+        ReadCards("visit", extra, except: comicCards);
     }
 
-    private void ReadCards(string deck, Playthrough play)
+    private List<string> ReadCards(string deck, Playthrough play, List<string> except)
     {
         play.Player.CloseWindows();
         var hints = play.Player.Game!.GetHintMain();
         hints.OpenWindow();
-        foreach (var hint in hints.GetUnits().ToList())
+        foreach (var hint in hints.GetUnits().ExceptBy(except, hint => hint.GetUnitID()).ToList())
         {
             var card = hint.Owner.Require<HintUnitCardUI>();
             hints.Owner.Require<HintDisplayCardUI>().ShowActiveHints([hint]);
@@ -33,6 +33,7 @@ internal sealed class HintsTour : Tour
         }
 
         hints.CloseWindow();
+        return [.. hints.GetUnitIDs()];
     }
 
     private void ReadPages(HintUnitCardUI card, string name)

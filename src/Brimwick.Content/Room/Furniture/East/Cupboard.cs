@@ -87,7 +87,7 @@ internal static class Cupboard
     private static void AddHints(Bedroom room)
     {
         room.Hint("CupboardRight", ["GetKey3", "!GetScoop"],
-            new("緑のカギと同じ色の鍵穴を、どこかで見なかった？", "Have you seen a keyhole as green as the clover key?"),
+            new("緑のカギと同じ色のカギ穴を、どこかで見なかった？", "Have you seen a keyhole as green as the clover key?"),
             new("クローバーのカギを戸棚の右のとびらに使い、開けてスコップを取ろう。", "Use the clover key on the cupboard's right door, open it and take the scoop."),
             "items/key3#item");
         room.Hint("CupboardLeft", ["GetCupboardDoorKnob", "!GetCrank"],

@@ -83,9 +83,9 @@ internal static class Safe
     private static void AddHints(Bedroom room)
     {
         room.Hint("Safe", ["AttachDrawingDollHead", "!UnlockSafeBox"],
-            new("人形をタップすると、数字を指さすよ。台のランプは、何番目かを教えてくれる。", "Tap the doll and it points at a digit. The lamps on its stand say which digit that is."),
+            new("人形をタップすると、数字を指さすよ。台のランプは、何番目かを教えてくれる。", "Tap the doll and it points at a digit. The lamps on its stand show its place in the code."),
             new("人形のポーズを見てから、金庫の矢印で 6・1・8・3 を上の印に合わせ、そのたびに赤いボタンを押そう。ランプが全部消えた状態から始めてね。",
-                "Watch the doll's poses. Then, with the safe's lamps all out, turn 6, 1, 8 and 3 to the mark in turn, pressing the red button for each."),
+                "Watch the doll's poses. Then, with the safe's lamps all out, enter 6-1-8-3: turn each digit to the mark and press the red button."),
             "room/clues#doll-mark");
         room.Hint("EmptySafe", ["UnlockSafeBox", "!GetPencil"],
             new("金庫の中身は、全部取ったかな？", "Did you take everything out of the safe?"),

@@ -51,7 +51,7 @@ internal static class Sharpener
             new("えんぴつけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
             "room/items/crank#item");
         room.Hint("SharpenerLid", ["GetKey2", "!GetGear"],
-            new("星のマークの鍵穴を探してみよう。", "Look for a keyhole marked with a star."),
+            new("星のマークのカギ穴を探してみよう。", "Look for a keyhole marked with a star."),
             new("星のカギをえんぴつけずりのフタに使い、歯車を取ろう。", "Use the star key on the sharpener's lid and take the gear."),
             "items/key2#item");
     }

@@ -100,7 +100,7 @@ internal static class Desk
             new("机の2段目の引き出しから、マイナスドライバーを取ろう。", "Take the flat screwdriver from the desk's middle drawer."),
             "room/items/driver-minus");
         room.Hint("TopDrawer", ["GetKey1", "!GetCDCase"],
-            new("金のカギには、金の鍵穴が合いそうだね。", "A gold key should fit a gold keyhole."),
+            new("金のカギには、金のカギ穴が合いそうだね。", "A gold key should fit a gold keyhole."),
             new("金のカギを机の1段目に使い、引き出しを開けてCDケースを取ろう。", "Use the gold key on the desk's top drawer, open it and take the CD case."),
             "items/key1#item");
         room.Hint("Chair", ["GetScissors", "!GetToyBox"],

@@ -61,7 +61,7 @@ internal static class Mirror
         room.Hint("TakeMirror", ["GetDriverPlus", "!GetMirror"],
             new("壁の鏡は、十字のネジで留めてあるね。", "The mirror is held to the wall by cross-head screws."),
             new("プラスドライバーで左右のネジを外して、鏡を取ろう。拡大してタップすると、裏も見られるよ。",
-                "Undo both screws with the cross-head screwdriver and take the mirror. Tap it up close to see its back."),
+                "Undo both screws with the cross-head screwdriver and take the mirror. Tap it in its close-up to see the back."),
             "room/items/mirror#item");
         foreach (var (index, place) in Places.Index())
         {

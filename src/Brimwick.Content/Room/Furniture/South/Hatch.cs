@@ -42,7 +42,7 @@ internal static class Hatch
                 ShownWhen(["FindHiddenWall"], door.Both)).At(0, Height, 0));
 
         room.Hint("Hatch", ["AttachBatteryFlashLight", "!GetDrawingDollHead"],
-            new("懐中電灯のマークが付いた壁を、照らしてみよう。", "Shine the flashlight on the wall that is marked with one."),
+            new("懐中電灯のマークが付いた壁を、照らしてみよう。", "One wall is marked with a flashlight. Why not light it up?"),
             new("懐中電灯を選んでロボットの上の壁をタップし、現れたとびらを開けて人形の頭を取ろう。",
                 "Select the flashlight and tap the wall above the robot. Open the hatch that shows and take the doll's head."),
             "room/clues#torch-mark");
