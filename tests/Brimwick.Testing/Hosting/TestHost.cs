@@ -115,9 +115,7 @@ public sealed class TestHost : IHost, IDisposable
         return frames * FrameTime;
     }
 
-    /// <summary>
-    /// Every loaded object with this name. "Desk/Knob" is a Knob anywhere below a Desk.
-    /// </summary>
+    /// <summary>Every loaded object with this name. "Desk/Knob" is a Knob anywhere below a Desk.</summary>
     public List<SceneObject> FindAll(string path)
     {
         string[] names = path.Split('/');

@@ -33,6 +33,16 @@ public static class ComicMoves
         }
     }
 
+    /// <summary>Picks up an item that lies open in a panel, unless that has been done.</summary>
+    public static void Take(this Player player, int page, string panel, string item)
+    {
+        if (player.Is($"!Get{item}"))
+        {
+            player.Zoom(page, panel);
+            player.Click($"IO__{item}");
+        }
+    }
+
     private static PageGimmick CurrentPage(Player player) =>
         player.Game!.GetViewMain().GetCurrentView().Owner.Require<ViewUnitUI>().GetPageGimmick();
 }

@@ -106,6 +106,15 @@ public sealed class Player(TestHost host)
         Click(path);
     }
 
+    /// <summary>Uses an item on an object, unless the conditions that this brings about hold already.</summary>
+    public void UseUntil(string item, string path, string conditions)
+    {
+        if (!Is(conditions))
+        {
+            Use(item, path);
+        }
+    }
+
     public void OpenCloseUp(string item)
     {
         if (CloseUp != item)

@@ -31,15 +31,6 @@ public static class RoomMoves
 
     public static void Shut(this Player player, string flag) => player.ClickUntil($"BT__{flag}", $"!{flag}");
 
-    /// <summary>Uses an item on an object, unless the conditions that this brings about hold already.</summary>
-    public static void UseUntil(this Player player, string item, string path, string conditions)
-    {
-        if (!player.Is(conditions))
-        {
-            player.Use(item, path);
-        }
-    }
-
     /// <summary>The views from a wall's to the given one.</summary>
     private static List<string> WayTo(Player player, string view) =>
         (player.Game!.GetViewMain().GetUnit(view) ?? throw new PlayException($"There is no view {view}.")).GetViewIDB() is { Length: > 0 } back

@@ -6,12 +6,17 @@ namespace Brimwick.Tools;
 internal abstract class Tour
 {
     private readonly List<TestHost> _hosts = [];
-    private Album _album = null!;
+    private Album? _album;
 
     /// <summary>"shell" for <c>ShellTour</c>.</summary>
     public string Name => GetType().Name[..^nameof(Tour).Length].ToLowerInvariant();
 
-    protected bool Japanese => _album.Japanese;
+    protected bool Japanese => Album.Japanese;
+
+    /// <summary>The game that was launched last.</summary>
+    protected TestHost Host => _hosts[^1];
+
+    private Album Album => _album ?? throw new InvalidOperationException("The tour is not being taken.");
 
     /// <summary>Walks the tour and returns what went wrong on it.</summary>
     public List<string> Take(Album album)
@@ -25,7 +30,7 @@ internal abstract class Tour
         catch (PlayException exception)
         {
             faults.Add(exception.Message);
-            album.Add(_hosts[^1].Run, Name, "stuck", always: true);
+            album.Add(Host.Run, Name, "stuck", always: true);
         }
 
         faults.AddRange(_hosts.SelectMany(host => host.Errors));
@@ -43,10 +48,9 @@ internal abstract class Tour
     protected TestHost Launch(TestHost host)
     {
         _hosts.Add(host);
-        (host.DeviceIsJapanese, host.ScreenSize) = (_album.Japanese, _album.Size);
+        (host.DeviceIsJapanese, host.ScreenSize) = (Album.Japanese, Album.Size);
         return host.Launch();
     }
 
-    /// <summary>Photographs the game that was launched last.</summary>
-    protected void Shoot(string name) => _album.Add(_hosts[^1].Run, Name, name);
+    protected void Shoot(string name) => Album.Add(Host.Run, Name, name);
 }

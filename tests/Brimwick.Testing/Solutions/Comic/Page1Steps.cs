@@ -1,24 +1,14 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page1Steps
 {
     public static Step[] All { get; } =
     [
-        new("KnockShelf", open: "", done: "DropKey1", p =>
-        {
-            p.Zoom(1, "Shelf");
-            p.ClickUntil("PA__Shelf", "DropKey1");
-        }),
-        new("TakeKey1", open: "DropKey1", done: "GetKey1", p =>
-        {
-            p.Zoom(1, "Rug");
-            p.Click("IO__Key1");
-        }),
-        new("UnlockDrawer1", open: "GetKey1", done: "UnlockDrawer1", p =>
-        {
-            p.Zoom(1, "Desk");
-            p.Use("Key1", "SW__OpenDrawer1_Off");
-        }),
+        At(1, "Shelf", "KnockShelf", open: "", done: "DropKey1", p => p.ClickUntil("PA__Shelf", "DropKey1")),
+        At(1, "Rug", "TakeKey1", open: "DropKey1", done: "GetKey1", p => p.Click("IO__Key1")),
+        At(1, "Desk", "UnlockDrawer1", open: "GetKey1", done: "UnlockDrawer1", p => p.Use("Key1", "SW__OpenDrawer1_Off")),
         new("TakePage2", open: "UnlockDrawer1", done: "UnlockedPage>=2", p => TakePage(p, 2, drawer: 1)),
     ];
 

@@ -1,3 +1,5 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page2Steps
@@ -8,29 +10,16 @@ internal static class Page2Steps
 
     public static Step[] All { get; } =
     [
-        new("TakeMemo", open: Unsolved, done: "GetMemo", p =>
-        {
-            p.Zoom(2, "Board");
-            p.Click("IO__Memo");
-        }),
+        At(2, "Board", "TakeMemo", open: Unsolved, done: "GetMemo", p => p.Click("IO__Memo")),
         new("UnfoldMemo", open: $"{Unsolved} GetMemo", done: "OpenMemo", p =>
         {
             p.OpenCloseUp("Memo");
             p.Click("BT__Unfold");
         }),
-        new("TakeScoop", open: Unsolved, done: "GetScoop", p =>
+        At(2, "Window", "TakeScoop", open: Unsolved, done: "GetScoop", p => p.Click("IO__Scoop")),
+        At(2, "Pot", "DigPot", open: $"{Unsolved} GetScoop", done: "DigPotSand", p => p.Use("Scoop", "BT__Soil")),
+        At(2, "Notebook", "LayMemo", open: $"{Unsolved} OpenMemo DigPotSand", done: "AttachMemo", p =>
         {
-            p.Zoom(2, "Window");
-            p.Click("IO__Scoop");
-        }),
-        new("DigPot", open: $"{Unsolved} GetScoop", done: "DigPotSand", p =>
-        {
-            p.Zoom(2, "Pot");
-            p.Use("Scoop", "BT__Soil");
-        }),
-        new("LayMemo", open: $"{Unsolved} OpenMemo DigPotSand", done: "AttachMemo", p =>
-        {
-            p.Zoom(2, "Notebook");
             p.ClickUntil("EX__Notebook/BT__Cover", "TurnNotePage");
             p.ClickUntil(p.Number("PagerNote") < 3 ? "PG__Note/next" : "PG__Note/back", "PagerNote=3");
             p.Use("Memo", "AI__Memo");

@@ -1,3 +1,5 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page3Steps
@@ -14,11 +16,7 @@ internal static class Page3Steps
             p.Use("CupboardDoorKnob", "AI__CupboardDoorKnob");
         }),
         new("TakeScissors", open: "AttachCupboardDoorKnob", done: "GetScissors", p => p.TakeFromCupboard("Scissors")),
-        new("CutRope", open: "GetScissors", done: "UntieRope", p =>
-        {
-            p.Zoom(3, "CdPlayer");
-            p.Use("Scissors", "BT__Rope");
-        }),
+        At(3, "CdPlayer", "CutRope", open: "GetScissors", done: "UntieRope", p => p.Use("Scissors", "BT__Rope")),
         new("PlugIn", open: "UntieRope", done: "InsertPlugInOutlet", p =>
         {
             while (p.Is("!InsertPlugInOutlet"))
@@ -28,34 +26,27 @@ internal static class Page3Steps
                 p.Click($"EX__{panel}/BT__Plug");
             }
         }),
-        new("TakeGear", open: "InsertPlugInOutlet", done: "GetGear", p =>
+        At(3, "CdPlayer", "TakeGear", open: "InsertPlugInOutlet", done: "GetGear", p =>
         {
-            p.Zoom(3, "CdPlayer");
             p.ClickUntil("SW__OpenAudioCDPort_Off/eject", "OpenAudioCDPort");
             p.Click("IO__Gear");
         }),
-        new("FitGear", open: "GetGear", done: "AttachGear", p =>
+        At(3, "Sharpener", "FitGear", open: "GetGear", done: "AttachGear", p =>
         {
-            p.Zoom(3, "Sharpener");
             p.ClickUntil("Front/turn", "LookPancilSharpenerBack");
             p.ClickUntil("SW__OpenPancilSharpenerBack_Off", "OpenPancilSharpenerBack");
             p.Use("Gear", "AI__Gear");
         }),
         new("Sharpen", open: "AttachGear", done: "GetPencil2", Sharpen),
-        new("ShadeSheet", open: "GetPencil2", done: "DrawScribble", p =>
-        {
-            p.Zoom(3, "Doll");
-            p.Use("Pencil", "BT__Paper");
-        }),
+        At(3, "Doll", "ShadeSheet", open: "GetPencil2", done: "DrawScribble", p => p.Use("Pencil", "BT__Paper")),
         new("FitHead", open: "UnlockedPage>=3", done: "AttachDrawingDollHead", p =>
         {
             p.Take(3, "Outlet", "DrawingDollHead");
             p.Zoom(3, "Doll");
             p.Use("DrawingDollHead", "AI__DrawingDollHead");
         }),
-        new("PoseDoll", open: "DrawScribble AttachDrawingDollHead", done: "BuildDrawingDoll", p =>
+        At(3, "Doll", "PoseDoll", open: "DrawScribble AttachDrawingDollHead", done: "BuildDrawingDoll", p =>
         {
-            p.Zoom(3, "Doll");
             foreach (var (joint, position) in Pose)
             {
                 p.ClickUntil($"PG__DrawingDoll{joint}/Next", $"PagerDrawingDoll{joint}={position}");
@@ -65,16 +56,11 @@ internal static class Page3Steps
         {
             p.Take(3, "Doll", "DrawingDollKey");
             p.Zoom(3, "RobotBox");
-            if (p.Is("!UnlockRobotBatteryBox"))
-            {
-                p.Use("DrawingDollKey", "BT__Chest");
-            }
-
+            p.UseUntil("DrawingDollKey", "BT__Chest", "UnlockRobotBatteryBox");
             p.Click("IO__DriverPlus");
         }),
-        new("TakePage4", open: "GetDriverPlus", done: "UnlockPage4", p =>
+        At(3, "Cupboard", "TakePage4", open: "GetDriverPlus", done: "UnlockPage4", p =>
         {
-            p.Zoom(3, "Cupboard");
             foreach (int screw in Enumerable.Range(1, 2).Where(screw => p.Is($"AttachCupboardPlateScrew{screw}")))
             {
                 p.Use("DriverPlus", $"RM__CupboardPlateScrew{screw}");
@@ -84,17 +70,7 @@ internal static class Page3Steps
         }),
     ];
 
-    /// <summary>Picks up an item that lies open in a panel, unless that has been done.</summary>
-    public static void Take(this Player p, int page, string panel, string item)
-    {
-        if (p.Is($"!Get{item}"))
-        {
-            p.Zoom(page, panel);
-            p.Click($"IO__{item}");
-        }
-    }
-
-    /// <summary>The same for an item behind the cupboard's left door.</summary>
+    /// <summary>Picks up an item behind the cupboard's left door, unless that has been done.</summary>
     public static void TakeFromCupboard(this Player p, string item)
     {
         if (p.Is($"!Get{item}"))
@@ -115,11 +91,7 @@ internal static class Page3Steps
         p.Zoom(3, "Sharpener");
         p.ClickUntil("IO__PencilBlunt", "GetPencil");
         p.ClickUntil("Rear/turn", "!LookPancilSharpenerBack");
-        if (p.Is("!AttachPencil"))
-        {
-            p.Use("PencilBlunt", "AI__Pencil");
-        }
-
+        p.UseUntil("PencilBlunt", "AI__Pencil", "AttachPencil");
         p.ClickUntil("BT__Crank", "SharpenPencil");
         p.Click("RM__Pencil");
     }

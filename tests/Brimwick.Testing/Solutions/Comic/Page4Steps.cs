@@ -1,3 +1,5 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page4Steps
@@ -6,14 +8,9 @@ internal static class Page4Steps
 
     public static Step[] All { get; } =
     [
-        new("CutPillow", open: "UnlockedPage>=4", done: "GetBattery1", p =>
+        At(4, "Pillow", "CutPillow", open: "UnlockedPage>=4", done: "GetBattery1", p =>
         {
-            p.Zoom(4, "Pillow");
-            if (p.Is("!CutPillow"))
-            {
-                p.Use("Scissors", "BT__Seam");
-            }
-
+            p.UseUntil("Scissors", "BT__Seam", "CutPillow");
             p.Click("EX__Pillow/IO__Battery");
         }),
         new("LightCupboard", open: "GetBattery1", done: "FirstFlashCupboard", p =>
@@ -43,9 +40,8 @@ internal static class Page4Steps
             p.Zoom(4, "Tv");
             p.Use("TVRemote", "EX__Tv/IO__Battery");
         }),
-        new("LoosenMirror", open: "FirstSwichOnTV !UnlockSafeBox", done: "RotateMirror", p =>
+        At(4, "Mirror", "LoosenMirror", open: "FirstSwichOnTV !UnlockSafeBox", done: "RotateMirror", p =>
         {
-            p.Zoom(4, "Mirror");
             p.Use("DriverPlus", "RM__ScrewMirror");
             p.ClickUntil("PG__Mirror/Next", "PagerMirror=2");
         }),
@@ -71,21 +67,13 @@ internal static class Page4Steps
             p.OpenCloseUp("Gun");
             p.Use("BBBottle", "AI__GunBB");
         }),
-        new("BurstBalloon", open: "AttachGunBB", done: "BreakBalloon", p =>
-        {
-            p.Zoom(4, "Balloon");
-            p.Use("Gun", "BT__Balloon");
-        }),
+        At(4, "Balloon", "BurstBalloon", open: "AttachGunBB", done: "BreakBalloon", p => p.Use("Gun", "BT__Balloon")),
         new("TakePage5", open: "BreakBalloon", done: "UnlockedPage>=5", p =>
         {
             p.Take(4, "Balloon", "Key2");
             p.Take(4, "Balloon", "ToyBox");
             p.OpenCloseUp("ToyBox");
-            if (p.Is("!UnlockBox"))
-            {
-                p.Use("Key2", "ToyBox/BT__Lid");
-            }
-
+            p.UseUntil("Key2", "ToyBox/BT__Lid", "UnlockBox");
             p.Click("EX__GetPage5");
         }),
     ];

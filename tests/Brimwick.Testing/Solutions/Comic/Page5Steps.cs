@@ -1,3 +1,5 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page5Steps
@@ -11,20 +13,14 @@ internal static class Page5Steps
             p.OpenCloseUp("ToyBox");
             p.Click("IO__PuzzleCube");
         }),
-        new("TakeMagazine", open: "UnlockedPage=5", done: "GetMagazine", p =>
+        At(5, "Splash", "TakeMagazine", open: "UnlockedPage=5", done: "GetMagazine", p =>
         {
-            p.Zoom(5, "Splash");
             p.Click("IO__Magazine");
             p.OpenCloseUp("Magazine");
         }),
-        new("ShootPin", open: "UnlockedPage=5 GetMagazine", done: "OpenPosterSideWall", p =>
+        At(5, "Splash", "ShootPin", open: "UnlockedPage=5 GetMagazine", done: "OpenPosterSideWall", p => p.Use("Gun", "BT__Pin/pin")),
+        At(5, "Splash", "TakeBattery2", open: "UnlockedPage=5 OpenPosterSideWall", done: "GetBattery2", p =>
         {
-            p.Zoom(5, "Splash");
-            p.Use("Gun", "BT__Pin/pin");
-        }),
-        new("TakeBattery2", open: "UnlockedPage=5 OpenPosterSideWall", done: "GetBattery2", p =>
-        {
-            p.Zoom(5, "Splash");
             p.Click("EX__Splash/IO__Battery");
         }),
         new("WakeRobot", open: "UnlockedPage=5 GetBattery2", done: "GetPuzzleCubePiece", p =>
@@ -36,11 +32,7 @@ internal static class Page5Steps
         new("MendCube", open: "GetPuzzleCube GetPuzzleCubePiece", done: "BuildPuzzleCube", p =>
         {
             p.OpenCloseUp("PuzzleCube");
-            if (p.Is("!AttachPuzzleCubePiece"))
-            {
-                p.Use("PuzzleCubePiece", "AI__PuzzleCubePiece");
-            }
-
+            p.UseUntil("PuzzleCubePiece", "AI__PuzzleCubePiece", "AttachPuzzleCubePiece");
             p.Click("BT__PressCorner");
         }),
         new("OpenCube", open: "BuildPuzzleCube", done: "UnlockPuzzleCube", PressOrder),
@@ -49,9 +41,8 @@ internal static class Page5Steps
             p.OpenCloseUp("PuzzleCube");
             p.Click("IO__DrawerKnob");
         }),
-        new("FitKnob", open: "GetDrawerKnob", done: "AttachDrawer3Knob", p =>
+        At(1, "Desk", "FitKnob", open: "GetDrawerKnob", done: "AttachDrawer3Knob", p =>
         {
-            p.Zoom(1, "Desk");
             p.ClickUntil("BT__Chair", "MoveChair");
             Page1Steps.Uncover(p, drawer: 3);
             p.Use("DrawerKnob", "AI__Drawer3Knob");

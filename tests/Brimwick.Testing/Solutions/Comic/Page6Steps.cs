@@ -1,3 +1,5 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class Page6Steps
@@ -6,14 +8,9 @@ internal static class Page6Steps
 
     public static Step[] All { get; } =
     [
-        new("TakeKey3", open: "UnlockedPage=6", done: "GetKey3", p =>
+        At(6, "Bed", "TakeKey3", open: "UnlockedPage=6", done: "GetKey3", p => p.Click("IO__Key3")),
+        At(3, "Cupboard", "OpenRightDoor", open: "GetKey3", done: "GetDriverMinus", p =>
         {
-            p.Zoom(6, "Bed");
-            p.Click("IO__Key3");
-        }),
-        new("OpenRightDoor", open: "GetKey3", done: "GetDriverMinus", p =>
-        {
-            p.Zoom(3, "Cupboard");
             if (p.Is("!UnlockCupboardDoorR"))
             {
                 p.Select("Key3");
@@ -34,41 +31,26 @@ internal static class Page6Steps
             p.OpenCloseUp("DriverMinus");
             p.Use("DriverMinusBlade", "AI__DriverMinusBlade");
         }),
-        new("RemovePlate", open: "AttachDriverMinusBlade", done: "RemovePlate", p =>
+        At(6, "Lever", "RemovePlate", open: "AttachDriverMinusBlade", done: "RemovePlate", p =>
         {
-            p.Zoom(6, "Lever");
             foreach (int screw in Enumerable.Range(1, 4).Where(screw => p.Is($"AttachPlateScrew{screw}")))
             {
                 p.Use("DriverMinus", $"RM__PlateScrew{screw}");
             }
         }),
-        new("ErasePaint", open: "RemovePlate", done: "EraseInk", p =>
+        At(6, "Lever", "ErasePaint", open: "RemovePlate", done: "EraseInk", p => p.Click("SW__ErasePaints_Off")),
+        At(6, "PhotoStand", "UncoverDials", open: "UnlockedPage=6", done: "!AttachPhotoStandScrew", p =>
         {
-            p.Zoom(6, "Lever");
-            p.Click("SW__ErasePaints_Off");
-        }),
-        new("UncoverDials", open: "UnlockedPage=6", done: "!AttachPhotoStandScrew", p =>
-        {
-            p.Zoom(6, "PhotoStand");
             p.Use("DriverPlus", "RM__PhotoStandScrew");
         }),
         new("TakePhoto", open: "EraseInk !AttachPhotoStandScrew", done: "GetPhoto", TakePhoto),
         new("SortStrip", open: "EraseInk", done: "GetComicBook", SortStrip),
-        new("MoveHouse", open: "GetPhoto", done: "AttachTreeHouseL", p =>
+        At(6, "Tree", "MoveHouse", open: "GetPhoto", done: "AttachTreeHouseL", p =>
         {
-            p.Zoom(6, "Tree");
-            if (p.Is("AttachTreeHouseR"))
-            {
-                p.Use("Photo", "RM__TreeHouseR");
-            }
-
+            p.UseUntil("Photo", "RM__TreeHouseR", "!AttachTreeHouseR");
             p.Use("WoodHouse", "AI__TreeHouseL");
         }),
-        new("ShelveBook", open: "TurnTreeHouse GetComicBook", done: "AttachComic", p =>
-        {
-            p.Zoom(6, "Tree");
-            p.Use("ComicBook", "AI__Comic");
-        }),
+        At(6, "Tree", "ShelveBook", open: "TurnTreeHouse GetComicBook", done: "AttachComic", p => p.Use("ComicBook", "AI__Comic")),
         new("DrawDoor", open: "AttachComic", done: "DrawExitDoor", p =>
         {
             if (p.Is("ErasePaints"))

@@ -1,12 +1,13 @@
+using static Brimwick.Testing.ComicStep;
+
 namespace Brimwick.Testing;
 
 internal static class VisitSteps
 {
     public static Step[] All { get; } =
     [
-        new("LampOff", open: "", done: "RoomLampOff", p =>
+        At(6, "Bed", "LampOff", open: "", done: "RoomLampOff", p =>
         {
-            p.Zoom(6, "Bed");
             p.ClickUntil("BT__LampBox", "OpenRoomLampBox");
             p.Click("SW__RoomLampOff_Off");
         }),

@@ -1,5 +1,6 @@
 using EG;
 using MY;
+using static Brimwick.Testing.RoomStep;
 
 namespace Brimwick.Testing;
 
@@ -7,11 +8,7 @@ internal static class NorthSteps
 {
     public static Step[] All { get; } =
     [
-        new("Dig", open: "GetScoop", done: "DigPotSand", p =>
-        {
-            p.GoTo("Pot");
-            p.Use("Scoop", "BT__Soil");
-        }),
+        At("Pot", "Dig", open: "GetScoop", done: "DigPotSand", p => p.Use("Scoop", "BT__Soil")),
         new("DrawerSwitches", open: "DigPotSand", done: "UnlockDrawer2", p =>
         {
             ReachDrawer(p, 2);
@@ -21,9 +18,8 @@ internal static class NorthSteps
             }
         }),
         new("TakeDriverMinus", open: "UnlockDrawer2", done: "GetDriverMinus", p => TakeFromDrawer(p, 2, "DriverMinus")),
-        new("TopDrawer", open: "GetKey1", done: "GetCDCase", p =>
+        At("Desk", "TopDrawer", open: "GetKey1", done: "GetCDCase", p =>
         {
-            p.GoTo("Desk");
             p.UseUntil("Key1", "BT__OpenDrawer1", "UnlockDrawer1");
             TakeFromDrawer(p, 1, "CDCase");
         }),
@@ -32,11 +28,7 @@ internal static class NorthSteps
             p.OpenCloseUp("CDCase");
             p.Click("IO__CD");
         }),
-        new("Target", open: "AttachGunBB", done: "UseGun", p =>
-        {
-            p.GoTo("Target");
-            p.Use("Gun", "BT__Target");
-        }),
+        At("Target", "Target", open: "AttachGunBB", done: "UseGun", p => p.Use("Gun", "BT__Target")),
         new("GlowingDigits", open: "FindDrawerDials2", done: "UnlockDrawerDials", p =>
         {
             if (!HasSeenTheComicInTheDark())
@@ -51,9 +43,8 @@ internal static class NorthSteps
                 p.ClickUntil($"PG__DrawerDial{dial + 1}/Next", $"PagerDrawerDial{dial + 1}={digit}");
             }
         }),
-        new("TakeScissors", open: "UnlockDrawerDials", done: "GetScissors", p =>
+        At("Target", "TakeScissors", open: "UnlockDrawerDials", done: "GetScissors", p =>
         {
-            p.GoTo("Target");
             p.Open("OpenDrawerDialsLid");
             p.Click("IO__Scissors");
         }),
@@ -64,8 +55,8 @@ internal static class NorthSteps
             p.ClickUntil("BT__Chair", "MoveChair");
             TakeFromDrawer(p, 3, "ToyBox");
         }),
-        RoomStep.Piece(4, "Window"),
-        RoomStep.Piece(5, "Pot"),
+        Piece(4, "Window"),
+        Piece(5, "Pot"),
     ];
 
     public static void EnterTheComic(Player p)

@@ -1,3 +1,5 @@
+using static Brimwick.Testing.RoomStep;
+
 namespace Brimwick.Testing;
 
 internal static class WayOutSteps
@@ -7,9 +9,8 @@ internal static class WayOutSteps
 
     public static Step[] All { get; } =
     [
-        new("TakeMirror", open: "GetDriverPlus", done: "GetMirror", p =>
+        At("Mirror", "TakeMirror", open: "GetDriverPlus", done: "GetMirror", p =>
         {
-            p.GoTo("Mirror");
             foreach (int screw in Enumerable.Range(1, 2).Where(screw => p.Is($"AttachScrewMirror{screw}")))
             {
                 p.Use("DriverPlus", $"RM__ScrewMirror{screw}");

@@ -5,14 +5,12 @@ namespace Brimwick.Tools;
 /// <summary>Every screen and window around the two rooms. Progress is staged, so that each is seen well filled.</summary>
 internal sealed class ShellTour : Tour
 {
-    private TestHost _host = null!;
-
     protected override void Walk()
     {
-        _host = Launch();
+        Launch();
         Look("consent");
-        _host.Click("Accept");
-        _host.AwaitAny("Start");
+        Host.Click("Accept");
+        Host.AwaitAny("Start");
         Shoot("title-first");
         Look("settings", "OpenSettings");
         Look("share", "Close", "Share");
@@ -25,13 +23,13 @@ internal sealed class ShellTour : Tour
     private void MainGame()
     {
         Click("No", "Start");
-        _host.WaitUntil(() => _host.Run.SceneName == nameof(SceneName.BW_LoadingScene));
-        _host.Wait(0.38f);
+        Host.WaitUntil(() => Host.Run.SceneName == nameof(SceneName.BW_LoadingScene));
+        Host.Wait(0.38f);
         Shoot("loading");
-        _host.AwaitAny("Begin");
+        Host.AwaitAny("Begin");
         Shoot("intro");
         Click("Begin");
-        _host.AwaitAny("Previous");
+        Host.AwaitAny("Previous");
         Look("tips-look");
         Look("tips-welcome", "Previous");
         Look("tips-use", "Next", "Next");
@@ -39,25 +37,25 @@ internal sealed class ShellTour : Tour
         Look("tips-stuck", "Next");
         Look("game", "Close");
         Look("hints", "OpenHints");
-        string card = _host.Run.FindAll<HintUnit>()[0].Owner.Name;
+        string card = Host.Run.FindAll<HintUnit>()[0].Owner.Name;
         Look("hint-question", card);
         Look("advert-countdown", "Yes");
         Click("Advert/Continue");
-        _host.AwaitAny("Answer");
+        Host.AwaitAny("Answer");
         Look("hint-nudge");
         Click("Answer", "Yes", "Advert/Continue");
         Look("hint-answer");
         Click("Hints/Close");
         Inventory("inventory");
         Look("menu", "OpenMenu");
-        _host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
-        _host.Run.Preferences.SetInt(StaticValue.CLEAR + 1, 1);
+        Host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
+        Host.Run.Preferences.SetInt(StaticValue.CLEAR + 1, 1);
         Click("Home");
     }
 
     private void Slots()
     {
-        _host.AwaitAny("Continue");
+        Host.AwaitAny("Continue");
         Shoot("title-full");
         Look("slots-load", "Continue");
         Look("slots-copy", "Slot1/Copy");
@@ -70,51 +68,51 @@ internal sealed class ShellTour : Tour
 
     private void ExtraGame()
     {
-        _host.AwaitAny("Start");
+        Host.AwaitAny("Start");
         Look("extra-title");
         Click("Start");
-        _host.WaitUntil(() => _host.Run.SceneName == nameof(SceneName.BW_EX_LoadingScene));
-        _host.Wait(0.38f);
+        Host.WaitUntil(() => Host.Run.SceneName == nameof(SceneName.BW_EX_LoadingScene));
+        Host.Wait(0.38f);
         Shoot("extra-loading");
-        _host.AwaitAny("Begin");
+        Host.AwaitAny("Begin");
         Shoot("extra-intro");
         Click("Begin");
-        _host.AwaitAny("OpenPieces");
+        Host.AwaitAny("OpenPieces");
         Inventory("extra-inventory");
         Collect(1, 3, 6, 7, 10);
         Look("pieces", "OpenPieces");
         Collect(2, 4, 5, 8, 9);
         Click("Pieces/Close", "OpenPieces");
-        _host.Wait(5);
+        Host.Wait(5);
         Shoot("pieces-mended");
 
-        _host.Get<Extra.GameSceneInit>().HideAdBanner();
-        _host.Get<Extra.GameSceneInit>().FinishGame();
-        _host.Wait(7.5f);
+        Host.Get<Extra.GameSceneInit>().HideAdBanner();
+        Host.Get<Extra.GameSceneInit>().FinishGame();
+        Host.Wait(7.5f);
         Shoot("extra-clear");
-        _host.AwaitAny("Home");
+        Host.AwaitAny("Home");
         Shoot("extra-credits");
     }
 
     private void Inventory(string name)
     {
-        var items = _host.Get<ItemMain>();
+        var items = Host.Get<ItemMain>();
         var held = items.GetUnitIDs().Take(8).ToList();
         held.ForEach(id => items.Obtain(id));
-        _host.Wait(1.5f);
+        Host.Wait(1.5f);
         Look(name, $"I__{held[^2]}");
         Look($"{name}-close-up", $"I__{held[^2]}");
         Click("CloseUp/Close");
     }
 
-    private void Collect(params int[] pieces) => Array.ForEach(pieces, k => _host.Get<FlagMain>().Write($"GetPiece{k}", true));
+    private void Collect(params int[] pieces) => Array.ForEach(pieces, k => Host.Get<FlagMain>().Write($"GetPiece{k}", true));
 
-    private void Click(params string[] paths) => Array.ForEach(paths, _host.ClickWhenReady);
+    private void Click(params string[] paths) => Array.ForEach(paths, Host.ClickWhenReady);
 
     private void Look(string name, params string[] clicks)
     {
         Click(clicks);
-        _host.Wait(0.7f);
+        Host.Wait(0.7f);
         Shoot(name);
     }
 }

@@ -14,7 +14,3 @@ internal abstract class StoryTour(Story story) : Tour
         play.Finish();
     }
 }
-
-internal sealed class MainTour() : StoryTour(Story.Main);
-
-internal sealed class ExtraTour() : StoryTour(Story.Extra);

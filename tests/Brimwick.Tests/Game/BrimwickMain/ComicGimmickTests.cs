@@ -1,5 +1,4 @@
 using Brimwick.Main;
-using Brimwick.Tests.Escape;
 using DT;
 using EG;
 using MY;

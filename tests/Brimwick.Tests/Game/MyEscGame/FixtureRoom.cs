@@ -1,7 +1,7 @@
 using EG;
 using MY;
 
-namespace Brimwick.Tests.Escape;
+namespace Brimwick.Tests.Game;
 
 /// <summary>A bare game of three views, with whatever gimmicks a test puts into the first, each a square in a row.</summary>
 internal sealed class FixtureRoom : IDisposable
@@ -84,23 +84,10 @@ internal sealed class FixtureRoom : IDisposable
             new SceneObject("Messages").With(new MessageMain().As(out var messageMain), new MessageLog(Messages)));
 
         var game = new EscGameMain { flagMain = flagMain, viewMain = viewMain, itemMain = itemMain, messageMain = messageMain };
-        var root = new SceneObject("Room").With(
-            new Canvas(),
-            new SceneObject("Sound").With(new Audio().As(out var audio)),
-            new Root { baseAudio = audio },
-            new SceneMover(),
-            new SceneToucher(),
-            game,
-            new GameToucher { targetGraphicRaycasters = [raycaster] },
-            area,
-            managers);
+        var root = Bench.Scene(
+            new Bench.PlainScene(_ => game.Init()), [game, new GameToucher { targetGraphicRaycasters = [raycaster] }, area, managers]);
         _configure?.Invoke(game);
         return root;
-    }
-
-    private sealed class Root : BaseSceneInit
-    {
-        protected override void DoInit() => Owner.Require<EscGameMain>().Init();
     }
 
     private sealed class Catalogue : BaseDefaultFlag

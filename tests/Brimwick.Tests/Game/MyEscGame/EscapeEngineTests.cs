@@ -1,9 +1,9 @@
 using Brimwick.Content;
 using EG;
 using MY;
-using static Brimwick.Tests.Escape.FixtureRoom;
+using static Brimwick.Tests.Game.FixtureRoom;
 
-namespace Brimwick.Tests.Escape;
+namespace Brimwick.Tests.Game;
 
 public class EscapeEngineTests
 {

@@ -1,5 +1,4 @@
 using Brimwick.Main;
-using Brimwick.Tests.Escape;
 using EG;
 using MY;
 using static Brimwick.Tests.Bench;

@@ -2,9 +2,9 @@ using Brimwick.Content;
 using DT;
 using EG;
 using MY;
-using static Brimwick.Tests.Escape.FixtureRoom;
+using static Brimwick.Tests.Game.FixtureRoom;
 
-namespace Brimwick.Tests.Escape;
+namespace Brimwick.Tests.Game;
 
 public class GimmickTests
 {
