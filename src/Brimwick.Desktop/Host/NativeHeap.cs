@@ -28,5 +28,7 @@ internal static unsafe class NativeHeap
     }
 
     private static nint? Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address) ? address : null;
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address)
+            ? address
+            : null;
 }

@@ -210,7 +210,8 @@ internal sealed class CanvasPainter(DrawList list, TextureCache textures, StageR
     {
         _clip.Cut([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], list.Triangles);
 
-        Vertex Corner(float u, float v) => new(Vector2.Transform(centre + size * new Vector2(u - 0.5f, 0.5f - v), toPixels), new(u, v), color);
+        Vertex Corner(float u, float v) =>
+            new(Vector2.Transform(centre + size * new Vector2(u - 0.5f, 0.5f - v), toPixels), new(u, v), color);
     }
 
     private void PushRectangle(Vector2 size, in Matrix3x2 toPixels)

@@ -27,9 +27,11 @@ internal sealed class Framebuffer : IDisposable
     {
         var picture = new Framebuffer(gl, side) { Texture = gl.GenTexture() };
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Texture, 0);
         return picture;
     }
 
@@ -68,7 +70,8 @@ internal sealed class Framebuffer : IDisposable
     {
         _renderbuffers.Add(_gl.GenRenderbuffer());
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Side, (uint)Side);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Side, (uint)Side);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
     }
 }

@@ -22,7 +22,8 @@ internal sealed class GlProgram : IDisposable
 
     public void Set(string uniform, float value) => _gl.Uniform1(_gl.GetUniformLocation(_handle, uniform), value);
 
-    public unsafe void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(_gl.GetUniformLocation(_handle, uniform), 1, false, (float*)&value);
+    public unsafe void Set(string uniform, Matrix4x4 value) =>
+        _gl.UniformMatrix4(_gl.GetUniformLocation(_handle, uniform), 1, false, (float*)&value);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

@@ -18,7 +18,8 @@ internal readonly record struct Shot(long StageRevision, Matrix4x4 View, float F
         if ((View == earlier.View && FieldOfView == earlier.FieldOfView) || !Matrix4x4.Invert(View, out var toWorld))
             return null;
 
-        var sweep = Matrix4x4.CreateScale(SubjectDistance * MathF.Tan(FieldOfView / 2)) * Matrix4x4.CreateTranslation(0, 0, -SubjectDistance)
+        var sweep = Matrix4x4.CreateScale(SubjectDistance * MathF.Tan(FieldOfView / 2))
+            * Matrix4x4.CreateTranslation(0, 0, -SubjectDistance)
             * toWorld * earlier.View * Matrix4x4.CreatePerspectiveFieldOfView(earlier.FieldOfView, 1, 1, 2);
         var corner = Vector4.Transform(Vector2.One, sweep);
         return corner.W > 0 && Vector2.Distance(corner.AsVector2() / corner.W, Vector2.One) < LongestSweep ? sweep : null;

@@ -63,7 +63,8 @@ internal sealed class StageFrame
         _blended.Clear();
     }
 
-    private static Vector4 Premultiplied(Rgba color, Vector3 light) => new(new Vector3(color.R, color.G, color.B) * light * color.A, color.A);
+    private static Vector4 Premultiplied(Rgba color, Vector3 light) =>
+        new(new Vector3(color.R, color.G, color.B) * light * color.A, color.A);
 
     private void Aim(Camera camera, Lighting lighting)
     {

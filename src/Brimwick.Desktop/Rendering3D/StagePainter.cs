@@ -49,7 +49,11 @@ internal sealed class StagePainter : IDisposable
                 textures.Bind(batch.Picture);
             _gl.Switch(EnableCap.Blend, batch.IsBlended);
             _gl.DepthMask(!batch.IsBlended);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.End - batch.First), DrawElementsType.UnsignedInt, (void*)(batch.First * sizeof(int)));
+            _gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)(batch.End - batch.First),
+                DrawElementsType.UnsignedInt,
+                (void*)(batch.First * sizeof(int)));
         }
 
         _gl.Disable(EnableCap.DepthTest);

@@ -51,7 +51,8 @@ internal sealed unsafe class Speakers : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
         {
-            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            nint address = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)address;
             setHandler(&Ignore);
         }
 

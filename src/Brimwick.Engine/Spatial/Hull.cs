@@ -49,7 +49,8 @@ internal sealed class Hull(SceneObject node)
         }
 
         var (centre, half) = (Vector3.Transform((min + max) / 2, m), (max - min) / 2);
-        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z + Margin;
+        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y
+            + Vector3.Abs(m.Z.AsVector3()) * half.Z + Margin;
         return new Bounds(centre - reach, centre + reach);
 
         void Include(Bounds? part)

@@ -35,7 +35,12 @@ public class Image(Sprite? sprite = null) : Graphic
                 {
                     var (u0, v0, v1) = (uvs[column].X, uvs[row].Y, uvs[row + 1].Y);
                     float u1 = float.Lerp(u0, uvs[column + 1].X, (right - left) / (edges[column + 1].X - left));
-                    AddQuad(triangles, Corner(left, top, u0, v0), Corner(right, top, u1, v0), Corner(right, bottom, u1, v1), Corner(left, bottom, u0, v1));
+                    AddQuad(
+                        triangles,
+                        Corner(left, top, u0, v0),
+                        Corner(right, top, u1, v0),
+                        Corner(right, bottom, u1, v1),
+                        Corner(left, bottom, u0, v1));
                 }
             }
         }

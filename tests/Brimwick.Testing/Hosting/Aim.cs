@@ -38,7 +38,8 @@ public static class Aim
     }
 
     private static SceneObject? Shield(SceneObject? node) =>
-        node is null || !node.Active || node.Get<CanvasGroup>() is { BlocksRaycasts: false } || node.Get<UiRaycaster>() is { Enabled: false }
+        node is null || !node.Active
+            || node.Get<CanvasGroup>() is { BlocksRaycasts: false } || node.Get<UiRaycaster>() is { Enabled: false }
             ? node
             : Shield(node.Parent);
 

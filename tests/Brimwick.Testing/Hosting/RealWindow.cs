@@ -27,7 +27,8 @@ public sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(_home, "Brimwick");
 
-    private string Window => _window ??= Poll(() => Xdotool("search --onlyvisible --name ^Brimwick$").Trim() is { Length: > 0 } id ? id : null);
+    private string Window =>
+        _window ??= Poll(() => Xdotool("search --onlyvisible --name ^Brimwick$").Trim() is { Length: > 0 } id ? id : null);
 
     /// <summary>Clicks a canvas point. The button goes down and up in the same instant, as in a touchpad's tap.</summary>
     public void Click(Vector2 point)
@@ -50,7 +51,9 @@ public sealed class RealWindow : IDisposable
     public void Follow(IReadOnlyList<ClickScript.Click> script)
     {
         string preferences = Path.Combine(DataFolder, Preferences.FileName);
-        ClickUntil(script[0].Point, () => File.Exists(preferences) && File.ReadAllText(preferences).Contains(StaticValue.AUDIO_ON, StringComparison.Ordinal));
+        ClickUntil(
+            script[0].Point,
+            () => File.Exists(preferences) && File.ReadAllText(preferences).Contains(StaticValue.AUDIO_ON, StringComparison.Ordinal));
         for (int i = 0; i < script.Count; i++)
         {
             if (i > 0)

@@ -119,7 +119,8 @@ public sealed class TestHost : IHost, IDisposable
     public List<SceneObject> FindAll(string path)
     {
         string[] names = path.Split('/');
-        return [.. Run.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == names[^1] && LiesBelow(node.Parent, names.Length - 2))];
+        var all = Run.Roots.SelectMany(root => root.SelfAndDescendants());
+        return [.. all.Where(node => node.Name == names[^1] && LiesBelow(node.Parent, names.Length - 2))];
 
         bool LiesBelow(SceneObject? node, int index) =>
             index < 0 || (node is not null && LiesBelow(node.Parent, node.Name == names[index] ? index - 1 : index));

@@ -171,9 +171,11 @@ public sealed class Player(TestHost host)
         IsOn(toucher.targetGraphicRaycasters, toucher.targetPhysicsRaycasters, toucher.targetCanvasGroups);
 
     private static bool IsOn(List<UiRaycaster> flat, List<WorldRaycaster> solid, List<CanvasGroup> groups) =>
-        flat.TrueForAll(caster => caster.Enabled) && solid.TrueForAll(caster => caster.Enabled) && groups.TrueForAll(group => group.BlocksRaycasts);
+        flat.TrueForAll(caster => caster.Enabled) && solid.TrueForAll(caster => caster.Enabled)
+        && groups.TrueForAll(group => group.BlocksRaycasts);
 
-    private object Flag(string name) => InGame.GetFlagMain().GetFlags().GetValueOrDefault(name) ?? throw new PlayException($"There is no flag {name}.");
+    private object Flag(string name) =>
+        InGame.GetFlagMain().GetFlags().GetValueOrDefault(name) ?? throw new PlayException($"There is no flag {name}.");
 
     private bool Holds(string condition) => condition switch
     {

@@ -149,7 +149,9 @@ public sealed class Playthrough : IDisposable
             HintFaults.Add($"No hint is on offer for {moment}.");
         }
 
-        HintFaults.UnionWith(offered.Where(hint => !open.Exists(step => step.Owns(hint))).Select(hint => $"The hint {hint} is on offer, but open is only {moment}."));
+        HintFaults.UnionWith(
+            offered.Where(hint => !open.Exists(step => step.Owns(hint)))
+                .Select(hint => $"The hint {hint} is on offer, but open is only {moment}."));
     }
 
     private string Inventory() => string.Join(", ", Player.Game!.GetItemMain().GetOwnItems().Select(unit => unit.GetUnitID()));

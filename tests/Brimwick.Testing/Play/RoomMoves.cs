@@ -32,8 +32,9 @@ public static class RoomMoves
     public static void Shut(this Player player, string flag) => player.ClickUntil($"BT__{flag}", $"!{flag}");
 
     /// <summary>The views from a wall's to the given one.</summary>
-    private static List<string> WayTo(Player player, string view) =>
-        (player.Game!.GetViewMain().GetUnit(view) ?? throw new PlayException($"There is no view {view}.")).GetViewIDB() is { Length: > 0 } back
-            ? [.. WayTo(player, back), view]
-            : [view];
+    private static List<string> WayTo(Player player, string view)
+    {
+        var unit = player.Game!.GetViewMain().GetUnit(view) ?? throw new PlayException($"There is no view {view}.");
+        return unit.GetViewIDB() is { Length: > 0 } back ? [.. WayTo(player, back), view] : [view];
+    }
 }

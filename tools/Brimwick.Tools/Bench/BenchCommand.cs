@@ -50,7 +50,8 @@ internal static class BenchCommand
         foreach (var (name, floor, unit, goal) in Rows)
         {
             double ratio = values[name] / floors[floor];
-            Console.WriteLine(FormattableString.Invariant($"{name,-8} {values[name],8:0.00}{unit,-2} {floors[floor],8:0.00}{unit,-2} {ratio,6:0.00}"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"{name,-8} {values[name],8:0.00}{unit,-2} {floors[floor],8:0.00}{unit,-2} {ratio,6:0.00}"));
             if (ratio > goal)
             {
                 Console.Error.WriteLine(FormattableString.Invariant($"{name} misses its goal of {goal}."));

@@ -23,7 +23,8 @@ internal static class KillsCommand
         for (int kill = 1; kill <= kills; kill++)
         {
             KillWhileSaving(host.DataFolder);
-            midWrite += Math.Sign(Directory.GetFiles(host.DataFolder, "*" + AtomicFile.TemporarySuffix, SearchOption.AllDirectories).Length);
+            midWrite += Math.Sign(
+                Directory.GetFiles(host.DataFolder, "*" + AtomicFile.TemporarySuffix, SearchOption.AllDirectories).Length);
             host.Logs.Clear();
             if (!IsReadable(host.Launch()))
             {
@@ -46,8 +47,8 @@ internal static class KillsCommand
 
     private static void KillWhileSaving(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillsCommand).Assembly.Location, "kills", "--victim", folder]) { RedirectStandardOutput = true };
-        using var victim = Process.Start(start)!;
+        string[] command = [typeof(KillsCommand).Assembly.Location, "kills", "--victim", folder];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         if (victim.StandardOutput.ReadLine() != Saving)
         {
             throw new InvalidOperationException("The game never began to save.");

@@ -12,11 +12,18 @@ internal static class PlayCommand
         int steps = arguments.Number("steps", int.MaxValue);
         string? folder = arguments.Option("shots");
         string language = arguments.Option("language") ?? "en";
+        var size = new Vector2(720, 1280);
         using var photographer = folder is null ? null : new Photographer();
-        var album = photographer is null ? null : new Album(photographer, Directory.CreateDirectory(folder!).FullName, language, new(720, 1280), "");
+        var album = photographer is null
+            ? null
+            : new Album(photographer, Directory.CreateDirectory(folder!).FullName, language, size, "");
 
-        using var play = new Playthrough(story, new TestHost(Content.BrimwickGame.Start, arguments.Option("data"))) { Quitting = arguments.Word(1) == "quitting" };
-        (play.Host.DeviceIsJapanese, play.Host.ScreenSize) = (language == "ja", new Vector2(720, 1280));
+        var host = new TestHost(Content.BrimwickGame.Start, arguments.Option("data"))
+        {
+            DeviceIsJapanese = language == "ja",
+            ScreenSize = size,
+        };
+        using var play = new Playthrough(story, host) { Quitting = arguments.Word(1) == "quitting" };
         play.StepDone += step => Show(step.ID);
         List<string> faults = [];
         try

@@ -35,7 +35,9 @@ internal sealed class Photographer : IDisposable
 
     private static unsafe void Save(Raylib_cs.Image photo, string path)
     {
-        using var pixels = new SKPixmap(new SKImageInfo(photo.Width, photo.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)photo.Data);
+        using var pixels = new SKPixmap(
+            new SKImageInfo(photo.Width, photo.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)photo.Data);
         using var file = File.Create(path);
         if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
         {

@@ -28,7 +28,8 @@ internal sealed class Lettering
                select new Piece(picture, picture.Centre, IsOutline: spread > 0, characters[0].Index),
         ];
 
-        Fonts.Glyph GlyphAt(Rune rune, int index) => Fonts.Find(rune, label.Bold || (label is RichLabel rich && rich.Characters[index].Bold));
+        Fonts.Glyph GlyphAt(Rune rune, int index) =>
+            Fonts.Find(rune, label.Bold || (label is RichLabel rich && rich.Characters[index].Bold));
     }
 
     public Piece[] Pieces { get; }
@@ -43,7 +44,8 @@ internal sealed class Lettering
         return lettering;
     }
 
-    private static (TextFrame, string, bool, float) SourceOf(Label label) => (TextFrame.Of(label), label.Text, label.Bold, label.OutlineWidth);
+    private static (TextFrame, string, bool, float) SourceOf(Label label) =>
+        (TextFrame.Of(label), label.Text, label.Bold, label.OutlineWidth);
 
     /// <param name="Character">The index in the label's text of the picture's first character.</param>
     public readonly record struct Piece(Picture Picture, Vector2 Centre, bool IsOutline, int Character);

@@ -51,7 +51,8 @@ internal sealed class Raster
         return (int)MathF.Min(MathF.Ceiling(2 * MathF.Log2(density) - 0.01f), MathF.Floor(2 * MathF.Log2(most)));
     }
 
-    public void Start(TaskFactory? workers = null) => _painting ??= (workers ?? Task.Factory).StartNew(() => Picture.Rasterise(Width, Height));
+    public void Start(TaskFactory? workers = null) =>
+        _painting ??= (workers ?? Task.Factory).StartNew(() => Picture.Rasterise(Width, Height));
 
     /// <summary>Waits for the pixels and hands them to the graphics card.</summary>
     public unsafe void Upload()

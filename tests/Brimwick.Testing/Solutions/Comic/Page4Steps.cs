@@ -99,7 +99,9 @@ internal static class Page4Steps
             if (SafeCode.StartsWith(entered, StringComparison.Ordinal))
             {
                 int stepsUp = (SafeCode[entered.Length] - '0' - p.Number("PagerSafeboxDial") + 10) % 10;
-                p.ClickUntil(stepsUp <= 5 ? "PG__SafeboxDial/Next" : "PG__SafeboxDial/Previous", $"PagerSafeboxDial={SafeCode[entered.Length]}");
+                p.ClickUntil(
+                    stepsUp <= 5 ? "PG__SafeboxDial/Next" : "PG__SafeboxDial/Previous",
+                    $"PagerSafeboxDial={SafeCode[entered.Length]}");
             }
 
             p.Click("BT__Enter");

@@ -54,7 +54,8 @@ internal static class Page5Steps
     private static void PressOrder(Player player)
     {
         player.OpenCloseUp("PuzzleCube");
-        int pressed = Enumerable.Range(0, Order.Length).Last(count => player.Text("InputPuzzleCube").EndsWith(Order[..count], StringComparison.Ordinal));
+        int pressed = Enumerable.Range(0, Order.Length)
+            .Last(count => player.Text("InputPuzzleCube").EndsWith(Order[..count], StringComparison.Ordinal));
         foreach (char face in Order[pressed..])
         {
             player.Click($"QI__PuzzleCube_{face}");

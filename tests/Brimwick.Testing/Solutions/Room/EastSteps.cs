@@ -22,7 +22,8 @@ internal static class EastSteps
             p.UseUntil("CupboardDoorKnob", "AI__CupboardDoorKnob", "AttachCupboardDoorKnob");
             TakeFrom(p, "OpenCupboardDoorL", "Crank");
         }),
-        At("Doll", "DollHead", open: "GetDrawingDollHead", done: "AttachDrawingDollHead", p => p.Use("DrawingDollHead", "AI__DrawingDollHead")),
+        At("Doll", "DollHead", open: "GetDrawingDollHead", done: "AttachDrawingDollHead",
+            p => p.Use("DrawingDollHead", "AI__DrawingDollHead")),
         At("Doll", "Safe", open: "AttachDrawingDollHead", done: "UnlockSafeBox", OpenSafe),
         At("Safe", "EmptySafe", open: "UnlockSafeBox", done: "GetPencil", p => TakeFrom(p, "OpenSafeBox", "Pencil")),
         At("Safe", "TakePellets", open: "UnlockSafeBox", done: "GetBBBottle", p => TakeFrom(p, "OpenSafeBox", "BBBottle")),

@@ -4,6 +4,7 @@ namespace Brimwick.Testing;
 
 internal static class WayOutSteps
 {
+    private static readonly string AllPieces = string.Join(' ', Enumerable.Range(1, 10).Select(piece => $"GetPiece{piece}"));
     private static readonly string[] Switches = ["U", "D", "L", "R", "UL", "UR", "DL", "DR"];
     private static readonly string[][] Patterns = [["U", "D"], ["U", "L", "DL"], ["D", "UL", "UR"], ["R", "UR", "DR"]];
 
@@ -20,8 +21,7 @@ internal static class WayOutSteps
             p.OpenCloseUp("Mirror");
             p.Click("BT__FlipMirror");
         }),
-        new("Page7", open: string.Join(' ', Enumerable.Range(1, 10).Select(piece => $"GetPiece{piece}")) + " !UnlockToyBox", done: "UnlockPage7",
-            NorthSteps.EnterTheComic),
+        new("Page7", open: $"{AllPieces} !UnlockToyBox", done: "UnlockPage7", NorthSteps.EnterTheComic),
         .. new[] { "Clock", "Poster", "TV", "Window" }.Select((view, index) =>
             new Step($"Mirror{index + 1}", open: "GetMirror UnlockPage7", done: $"FirstUseMirror{index + 1}", p =>
             {

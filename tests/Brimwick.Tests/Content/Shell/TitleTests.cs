@@ -38,7 +38,8 @@ public sealed class TitleTests
     public void ADoubleClickNeverErasesAGame()
     {
         using var host = ShellGame.InNewGame();
-        host.ClickThrough("OpenMenu", "Home", "NewGame", "Slot1/Copy", "Slot2/Paste", "Yes", "OK", "Slot1/Copy", "Slot3/Paste", "Yes", "OK");
+        host.ClickThrough(
+            "OpenMenu", "Home", "NewGame", "Slot1/Copy", "Slot2/Paste", "Yes", "OK", "Slot1/Copy", "Slot3/Paste", "Yes", "OK");
         host.Wait(1);
 
         foreach (var button in host.FindAll("Delete").Concat(host.FindAll("Overwrite")))

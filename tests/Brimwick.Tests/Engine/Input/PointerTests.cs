@@ -96,10 +96,14 @@ public class PointerTests
         Assert.Equal(200, handle.LocalPosition.X);
     }
 
-    private static TestHost Show(params SceneObject[] objects) => TestHost.Show(() => new SceneObject("Root").With(new Canvas()).With(objects));
+    private static TestHost Show(params SceneObject[] objects) =>
+        TestHost.Show(() => new SceneObject("Root").With(new Canvas()).With(objects));
 
     private SceneObject Button(string name) => new SceneObject(name).Sized(100, 150).With(new Image(), Listener(name));
 
     private PointerEventList Listener(string name) =>
-        new() { Entries = [.. Enum.GetValues<PointerEvent>().Select(kind => new PointerEventEntry(kind, () => _heard.Add($"{name} {kind}")))] };
+        new()
+        {
+            Entries = [.. Enum.GetValues<PointerEvent>().Select(kind => new PointerEventEntry(kind, () => _heard.Add($"{name} {kind}")))],
+        };
 }

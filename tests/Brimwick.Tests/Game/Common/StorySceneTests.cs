@@ -147,7 +147,7 @@ public sealed class StorySceneTests : IDisposable
         BaseSwitchingItemDetailUI closeUp = solid ? new Extra.ItemDetailUI { unitRoot3D = models } : new Main.ItemDetailUI();
         ItemDetailUnit[] units = [Unit("A"), Unit("B")];
         var badges = new ItemDetailNameUI { noSprites = [new Sprite("Badge", Vector2.One, default, () => "")] };
-        using var room = new Escape.FixtureRoom(() => [new SceneObject("CloseUp").With(closeUp, badges, models)]);
+        using var room = new FixtureRoom(() => [new SceneObject("CloseUp").With(closeUp, badges, models)]);
         closeUp.OpenDetail(units, units[0]);
         closeUp.HideDetail(units[0]);
         closeUp.ShowDetail(units[1]);

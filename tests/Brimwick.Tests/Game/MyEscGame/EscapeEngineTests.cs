@@ -135,7 +135,9 @@ public class EscapeEngineTests
         var detail = room.Items.GetItemDetail()!;
 
         room.Click("I__Coin", "I__Coin", "I__Key");
-        Assert.Equal((true, false, true), (room.Host.IsShown("D__Coin"), room.Host.IsShown("I__Coin/Select"), room.Host.IsShown("I__Key/Select")));
+        Assert.Equal(
+            (true, false, true),
+            (room.Host.IsShown("D__Coin"), room.Host.IsShown("I__Coin/Select"), room.Host.IsShown("I__Key/Select")));
         room.Click("I__Key");
         Assert.Equal((false, true), (room.Host.IsShown("D__Coin"), room.Host.IsShown("D__Key")));
         room.Click("I__Key");
@@ -145,7 +147,8 @@ public class EscapeEngineTests
     [Fact]
     public void MovesFollowTheNeighboursAndNeverSaveAViewThatDoesNotExist()
     {
-        using var room = new FixtureRoom(() => [Gimmicks.Named("Bed", new ViewMoveGimmick { view = "Bed", overwriteBackView = true }).With(Square())]);
+        using var room = new FixtureRoom(
+            () => [Gimmicks.Named("Bed", new ViewMoveGimmick { view = "Bed", overwriteBackView = true }).With(Square())]);
         Assert.Equal((false, true, false), (room.Host.IsShown("Left"), room.Host.IsShown("Right"), room.Host.IsShown("Back")));
 
         room.Click("VM__Bed", "Back");

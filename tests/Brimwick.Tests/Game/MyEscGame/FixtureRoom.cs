@@ -70,7 +70,8 @@ internal sealed class FixtureRoom : IDisposable
         var arrows = Row("Arrows", 0, Arrow("Left", out var left), Arrow("Right", out var right), Arrow("Back", out var back));
         var bar = Row("Bar", -300, items.Select(id => Square($"I__{id}").With(new ItemUnit(), new EG.ItemUnitUI())));
         var closeUps = Row("CloseUps", -600, items.Select(id => Square($"D__{id}").With(new ItemDetailUnit())));
-        var area = new SceneObject("Area").With(new UiRaycaster().As(out var raycaster), views, arrows, bar, closeUps.With(new Viewer().As(out var window)));
+        var area = new SceneObject("Area").With(
+            new UiRaycaster().As(out var raycaster), views, arrows, bar, closeUps.With(new Viewer().As(out var window)));
 
         var managers = new SceneObject("Managers").With(
             new SceneObject("Flags").With(new FlagMain().As(out var flagMain), new Catalogue()),
@@ -79,8 +80,10 @@ internal sealed class FixtureRoom : IDisposable
                 new UnitGetter { unitRoot = views },
                 new EG.ViewScreenUI(),
                 new ViewMoveUI { buttonRoot = arrows, lBtn = left, rBtn = right, bBtn = back }),
-            new SceneObject("Detail").With(new ItemDetail { window = window }.As(out var detail), new UnitGetter { unitRoot = closeUps }, new EG.ItemDetailUI()),
-            new SceneObject("Items").With(new ItemMain { iDetail = detail }.As(out var itemMain), new UnitGetter { unitRoot = bar }, new DefaultItemListUI()),
+            new SceneObject("Detail").With(
+                new ItemDetail { window = window }.As(out var detail), new UnitGetter { unitRoot = closeUps }, new EG.ItemDetailUI()),
+            new SceneObject("Items").With(
+                new ItemMain { iDetail = detail }.As(out var itemMain), new UnitGetter { unitRoot = bar }, new DefaultItemListUI()),
             new SceneObject("Messages").With(new MessageMain().As(out var messageMain), new MessageLog(Messages)));
 
         var game = new EscGameMain { flagMain = flagMain, viewMain = viewMain, itemMain = itemMain, messageMain = messageMain };

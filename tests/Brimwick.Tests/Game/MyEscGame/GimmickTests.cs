@@ -20,10 +20,13 @@ public class GimmickTests
                 pair.On.Calls(() => _steps.Add("swap"));
                 var movie = Gimmicks.Movie("Movie").FirstTriggers(Probe("play").As(out var play));
                 var unlocker = Gimmicks.Unlocker("UnlockBox", ["Done"]).Calls(() => _steps.Add("try"));
-                var input = Gimmicks.Named("Code", new FlagInputGimmick { inputFlag = "InputCode", refFlag = "PagerDial" }).Calls(() => _steps.Add("feed"));
-                var button = Gimmicks.Named("Go", new ButtonGimmick { touchMessage = Message("touched") }.As(out var gimmick)).With(Square())
+                var input = Gimmicks.Named("Code", new FlagInputGimmick { inputFlag = "InputCode", refFlag = "PagerDial" })
+                    .Calls(() => _steps.Add("feed"));
+                var button = Gimmicks.Named("Go", new ButtonGimmick { touchMessage = Message("touched") }.As(out var gimmick))
+                    .With(Square())
                     .Needs(Use.Up("Coin")).FirstTriggers(Probe("pre").As(out var pre))
-                    .Calls(() => _steps.Add($"call {gimmick.GetItemMain().GetOwnItemAmount()} {gimmick.GetItemMain().GetItemDetail()!.GetNowID()}"))
+                    .Calls(() => _steps.Add(
+                        $"call {gimmick.GetItemMain().GetOwnItemAmount()} {gimmick.GetItemMain().GetItemDetail()!.GetNowID()}"))
                     .ShowsCloseUp("Gem").Discards("Key").Tries(unlocker).Swaps(pair.Off).Plays(movie, pause: false).Feeds(input)
                     .Triggers(Probe("trigger").As(out var trigger)).MovesTo("Door").Writes("Done");
                 gimmick.SetTouchAction(() => _steps.Add("own"));
@@ -67,7 +70,10 @@ public class GimmickTests
     public void AOneTimeMessageStaysShownAcrossAQuit()
     {
         using var room = new FixtureRoom(() =>
-            [Gimmicks.Button("Go", null, Square()).Set<GimmickPost>(it => (it.updateMessage, it.message, it.messageFlag) = (true, Message("once"), "Done"))]);
+            [
+                Gimmicks.Button("Go", null, Square())
+                    .Set<GimmickPost>(it => (it.updateMessage, it.message, it.messageFlag) = (true, Message("once"), "Done")),
+            ]);
 
         room.Click("BT__Go", "BT__Go");
         room.QuitAndContinue();
@@ -121,7 +127,8 @@ public class GimmickTests
     {
         using var room = new FixtureRoom(() =>
         [
-            Gimmicks.Named("Code", new FlagInputGimmick { inputFlag = "InputCode", refFlag = "PagerDial", inputLength = 3, useReset = reset }).As(out var input),
+            Gimmicks.Named("Code", new FlagInputGimmick { inputFlag = "InputCode", refFlag = "PagerDial", inputLength = 3 })
+                .Set<FlagInputGimmick>(it => it.useReset = reset).As(out var input),
             Gimmicks.Button("Enter", null, Square()).Feeds(input),
             Gimmicks.Key("ItemInSlot", "7", 3, Sounds.Beep, Square("Seven")),
         ]);
@@ -141,7 +148,8 @@ public class GimmickTests
         using var room = new FixtureRoom(() =>
         [
             Probe("fired").As(out var fired),
-            Gimmicks.Named("Knock", new PushActionGimmick { triggerFlag = "Done", actionGimmicks = [fired.Require<BaseGimmick>()] }).With(Square()),
+            Gimmicks.Named("Knock", new PushActionGimmick { triggerFlag = "Done", actionGimmicks = [fired.Require<BaseGimmick>()] })
+                .With(Square()),
             Gimmicks.Named("Wait", new TimeLagGimmick { completeFlag = "OpenBox", time = 3 }),
         ]);
 
@@ -162,10 +170,14 @@ public class GimmickTests
         ]);
 
         room.Click("BT__Go");
-        Assert.Equal((true, false, false, 0), (room.Host.IsShown("Actor"), room.Host.CanClick("BT__Go"), room.Host.IsShown("Right"), _steps.Count));
+        Assert.Equal(
+            (true, false, false, 0),
+            (room.Host.IsShown("Actor"), room.Host.CanClick("BT__Go"), room.Host.IsShown("Right"), _steps.Count));
 
         room.Host.Wait(1);
-        Assert.Equal((false, true, true, 1), (room.Host.IsShown("Actor"), room.Host.CanClick("BT__Go"), room.Host.IsShown("Right"), _steps.Count));
+        Assert.Equal(
+            (false, true, true, 1),
+            (room.Host.IsShown("Actor"), room.Host.CanClick("BT__Go"), room.Host.IsShown("Right"), _steps.Count));
     }
 
     [Fact]
