@@ -235,7 +235,7 @@ public class EscapeEngineTests
                 "AI__Slot (AttachItemGimmick): lacks a child that stands for an item it takes",
                 "AI__Slot (AttachItemGimmick): attachFlag: names no flag",
             ],
-            SceneCheck.Run(room.Host.Scene).Select(problem => problem["Room/Area/Views/V__Desk/".Length..]));
+            SceneCheck.Run(room.Host.Scene).Select(problem => problem["Scene/Area/Views/V__Desk/".Length..]));
     }
 
     private static void Damage(string path, string? content)
