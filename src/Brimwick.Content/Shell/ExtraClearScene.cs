@@ -5,12 +5,12 @@ namespace Brimwick.Content.Shell;
 /// <summary>The very end: congratulations under fireworks, then a snapshot of the morning with the credits.</summary>
 public static class ExtraClearScene
 {
-    private const string Cheer = "CONGRATULATIONS!";
+    private const float CheerTop = 240;
 
     public static SceneObject Build()
     {
-        SceneObject[] shadows = Letters(_ => Palette.Ink, new Vector2(6, -10));
-        SceneObject[] letters = Letters(index => index % 2 == 0 ? Palette.Gold : Palette.Coral, Vector2.Zero);
+        SceneObject[] outlines = Cheer.Outlines(CheerTop);
+        SceneObject[] letters = Cheer.Faces(CheerTop, Palette.Gold, Rgba.White, Palette.Coral);
         var fireworks = new ParticleEffect(Art.Get("shell/paper#sparkle"))
         {
             Bursts = 12,
@@ -32,8 +32,8 @@ public static class ExtraClearScene
             Ui.Picture("shell/rays").Sized(2340, 2340).Tinted(Rgba.White.WithAlpha(0.12f))
                 .With(new CanvasGroup { Alpha = 0 }).As(out var rays),
             new SceneObject("Fireworks").Sized(56, 56).With(fireworks),
-            new SceneObject("Congratulation").With(new CanvasGroup()).With(shadows).With(letters).As(out var congratulation).With(
-                Ui.Ribbon(new("ほんものの脱出、成功！", "You really made it out!"), 860).At(0, -260).Scaled(0).As(out var wellDone)),
+            new SceneObject("Congratulation").With(new CanvasGroup()).With(outlines).With(letters).As(out var congratulation).With(
+                Ui.Ribbon(new("ほんものの脱出、成功！", "You really made it out!"), 860).At(0, -140).Scaled(0).As(out var wellDone)),
             Flash("Flash", alpha: 0).As(out var flash),
             new SceneObject("Credits").Filling().Hidden().As(out var credits).With(
                 Ui.Night(),
@@ -52,7 +52,7 @@ public static class ExtraClearScene
         var movie = new ClearSceneMovie
         {
             congratsTexts = letters,
-            congratsTexts2 = shadows,
+            congratsTexts2 = outlines,
             welldoneText = wellDone,
             scene1Bg = rays,
             scene2 = credits,
@@ -74,18 +74,6 @@ public static class ExtraClearScene
         return new SceneRig().Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content)
             .With(movie, new ReviewManager());
     }
-
-    /// <summary>The cheer in two arched rows of eight.</summary>
-    private static SceneObject[] Letters(Func<int, Rgba> color, Vector2 offset) =>
-    [
-        .. Cheer.Select((letter, index) =>
-        {
-            float across = index % 8 - 3.5f;
-            return new SceneObject($"Letter{index}")
-                .At(offset + new Vector2(across * 122, 270 - index / 8 * 220 - across * across * 6)).Turned(across * -4).Scaled(0)
-                .With((Lettering.Display with { Size = 160, Outline = 12, Color = color(index) }).Label($"{letter}"));
-        }),
-    ];
 
     private static SceneObject Flash(string name, float alpha) =>
         Ui.Fill(name, Rgba.White).Filling().With(new CanvasGroup { Alpha = alpha });

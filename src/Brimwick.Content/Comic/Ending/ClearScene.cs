@@ -6,18 +6,17 @@ namespace Brimwick.Content.Comic;
 /// <summary>The main story's ending: through the door, a cheer, and waking up with the comic still open on the quilt.</summary>
 public static class ClearScene
 {
-    private const string Cheer = "CONGRATULATIONS!";
+    private const float CheerTop = 590;
 
     private static readonly Words Closing = new(
         "目がさめると、いつものベッドの上。\nぜんぶ夢だったのかな？\n……あれ、最後のページがやぶれてる。",
-        "You wake up in your own bed.\nWas it all just a dream?\nBut wait… who tore out the last page?");
+        "I woke up in my own bed.\nWas it all just a dream?\nBut wait… who tore out the last page?");
 
     public static SceneObject Build()
     {
         var doors = new Sheet("clear/doors", new Vector2(1080, 1800));
-        Rgba[] inks = [Palette.Gold, Rgba.White, Palette.Mint];
-        SceneObject[] outlines = Letters("ink", _ => Rgba.White);
-        SceneObject[] letters = Letters("face", index => inks[index % inks.Length]);
+        SceneObject[] outlines = Cheer.Outlines(CheerTop);
+        SceneObject[] letters = Cheer.Faces(CheerTop, Palette.Gold, Rgba.White, Palette.Mint);
         SceneObject[] smokes = [Smoke(0, -100, 0), Smoke(-300, 620, 40), Smoke(280, -720, -30)];
         var camera = new SceneObject("Camera").At(-215, -152, 390).Turned(6).Add(new Camera());
         var home = Buttons.Wide("Home", new("タイトルへ", "Title"), Tone.Gold, 440, "home").At(0, -850).Sounding(Sounds.Confirm);
@@ -96,16 +95,4 @@ public static class ClearScene
 
     private static SceneObject Smoke(float x, float y, float tilt) => new SceneObject("Smoke").At(x, y).Turned(tilt).Scaled(0)
         .With(new CanvasGroup(), Ui.Picture("clear/smoke").Scaled(2));
-
-    /// <summary>One layer of the cheer, on an arch over the picture.</summary>
-    private static SceneObject[] Letters(string layer, Func<int, Rgba> color) =>
-    [
-        .. Cheer.Select((letter, index) =>
-        {
-            float degrees = (7.5f - index) * 4.7f;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return new SceneObject($"Letter{index}").At(-sin * 790, cos * 790 - 200).Turned(degrees).Scaled(0)
-                .With(Ui.Picture($"clear/letters#{layer}-{(letter == '!' ? "bang" : letter)}").Scaled(1.08f, 1.4f).Tinted(color(index)));
-        }),
-    ];
 }
