@@ -77,8 +77,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Guarded(static (_, run, deltaTime) => run.Step(deltaTime));
         Guarded(static (host, run, _) => host._mouse.Deliver(run.Pointer, run.Screen));
         Guarded(static (host, run, deltaTime) => host._speakers.Follow(run.Listener, deltaTime));
-        Guarded(static (host, run, _) => host.Draw(run));
         Guarded(static (host, run, _) => host.PrepareAhead(run));
+        Guarded(static (host, run, _) => host.Draw(run));
 
         void Guarded(Action<DesktopHost, Run, float> stage)
         {
@@ -150,7 +150,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (run.Scene is { } scene && scene != _preparedScene)
         {
-            _renderer.Prepare(_preparedScene = scene, run.Screen);
+            _renderer.Enter(_preparedScene = scene, run.Screen);
         }
 
         _preload?.Update(_renderer, run.Screen);

@@ -5,26 +5,41 @@ namespace Brimwick.Desktop;
 /// <summary>Polls the window's events and hands the mouse to a run's pointer.</summary>
 internal sealed class Mouse
 {
+    // The window library's codes for replaying the press of a mouse button and the lifting of a finger.
+    private const uint ReplayedPress = 6;
+    private const uint ReplayedLift = 14;
+
     private bool _isDown;
 
     public void Deliver(PointerInput pointer, ScreenFit screen)
     {
-        Raylib.PollInputEvents();
-        while (X11Events.TakePress() is { } pixel)
+        var (down, changed) = PollButton();
+        bool tracked = changed || _isDown || Raylib.IsCursorOnScreen();
+        pointer.MoveTo(tracked ? screen.ToCanvas(Raylib.GetMousePosition() * GameWindow.PixelsPerPoint) : new(-ScreenFit.MaxHeight));
+        if (changed)
         {
-            SetButton(pointer, down: false);
-            pointer.MoveTo(screen.ToCanvas(pixel));
-            SetButton(pointer, down: true);
+            // A button that has changed and is where it was has been there and back, as in a touchpad's tap.
+            SetButton(pointer, !down);
+            SetButton(pointer, down);
         }
 
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool tracked = down || _isDown || Raylib.IsCursorOnScreen();
-        pointer.MoveTo(tracked ? screen.ToCanvas(Raylib.GetMousePosition() * GameWindow.PixelsPerPoint) : new(-ScreenFit.MaxHeight));
-        SetButton(pointer, down);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
         {
             pointer.Wheel(notches);
         }
+    }
+
+    /// <summary>
+    /// The library keeps only a button's latest state, so it would miss a tap between two frames. But it keeps that state twice,
+    /// for mouse and for touch, and a real event sets both. So the two are made to disagree, and if they agree again there was one.
+    /// </summary>
+    private static (bool Down, bool Changed) PollButton()
+    {
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = ReplayedPress });
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = ReplayedLift });
+        Raylib.PollInputEvents();
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        return (down, down != Raylib.IsMouseButtonUp(MouseButton.Left));
     }
 
     private void SetButton(PointerInput pointer, bool down)

@@ -2,7 +2,7 @@ using Brimwick.Desktop.Rendering;
 
 namespace Brimwick.Desktop;
 
-/// <summary>Builds a scene on a worker thread, then waits for the renderer to paint its sprites.</summary>
+/// <summary>Builds a scene on a worker thread, then waits for the renderer to paint what it starts out showing.</summary>
 internal sealed class ScenePreload(Func<SceneObject> build) : IScenePreload
 {
     private const float ShareOfBuilding = 0.2f;
@@ -24,7 +24,7 @@ internal sealed class ScenePreload(Func<SceneObject> build) : IScenePreload
 
         if (_pictures is null)
         {
-            renderer.Prepare(_built.GetAwaiter().GetResult(), screen);
+            renderer.PrepareShown(_built.GetAwaiter().GetResult(), screen);
             _pictures = Math.Max(1, renderer.Backlog);
         }
 

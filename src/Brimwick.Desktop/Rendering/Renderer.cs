@@ -47,23 +47,21 @@ public sealed class Renderer : IDisposable
     public void Submit() => _list.Submit(_size, Palette.Paper);
 
     /// <summary>Takes in the workers' results; call it every frame. True if the last frame can now be drawn sharper.</summary>
-    public bool Update() => _textures.Update();
-
-    /// <summary>Has a tree's sprites painted before they are first shown: first the active ones, then the hidden.</summary>
-    public void Prepare(SceneObject root, ScreenFit screen)
+    public bool Update()
     {
-        _stages.Prepare(root);
-        var images = root.GetAllBelow<Image>().Where(image => image.Sprite is not null);
-        foreach (var image in images.OrderBy(image => !image.Owner.ActiveInHierarchy))
-        {
-            // Something scaled to nothing is waiting to pop up.
-            var world = Flat.Flatten(image.Owner.WorldMatrix);
-            float density = CanvasPainter.DensityOf(image, image.Sprite!, world.GetDeterminant() == 0 ? Matrix3x2.Identity : world);
-            if (density > 0)
-            {
-                _textures.Prepare(SpritePicture.Of(image.Sprite!), density * screen.PixelsPerUnit);
-            }
-        }
+        _stages.Update();
+        return _textures.Update();
+    }
+
+    /// <summary>Has what is active in a tree painted, with all hands. The <see cref="Backlog"/> tells when that is done.</summary>
+    public void PrepareShown(SceneObject root, ScreenFit screen) => Prepare(root, screen, shown: true, Workers.All);
+
+    /// <summary>Makes a tree the one on screen: what is active in it is painted at once, and the rest at leisure.</summary>
+    public void Enter(SceneObject root, ScreenFit screen)
+    {
+        _stages.ReleaseAllBut(root);
+        PrepareShown(root, screen);
+        Prepare(root, screen, shown: false, Workers.Spare);
     }
 
     /// <summary>Frees every texture that is not on screen.</summary>
@@ -73,5 +71,20 @@ public sealed class Renderer : IDisposable
     {
         _stages.Dispose();
         _textures.Dispose();
+    }
+
+    private void Prepare(SceneObject root, ScreenFit screen, bool shown, TaskFactory workers)
+    {
+        _stages.Prepare(root.GetAllBelow<MeshRenderer>().FindAll(renderer => renderer.Owner.ActiveInHierarchy == shown), workers);
+        foreach (var image in root.GetAllBelow<Image>().Where(image => image.Sprite is not null && image.Owner.ActiveInHierarchy == shown))
+        {
+            // Something scaled to nothing is waiting to pop up.
+            var world = Flat.Flatten(image.Owner.WorldMatrix);
+            float density = CanvasPainter.DensityOf(image, image.Sprite!, world.GetDeterminant() == 0 ? Matrix3x2.Identity : world);
+            if (density > 0)
+            {
+                _textures.Prepare(SpritePicture.Of(image.Sprite!), density * screen.PixelsPerUnit, workers);
+            }
+        }
     }
 }

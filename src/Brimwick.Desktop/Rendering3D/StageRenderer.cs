@@ -23,14 +23,26 @@ internal sealed class StageRenderer : IDisposable
     /// <summary>How many pictures the workers have yet to paint.</summary>
     public int Backlog => _textures.Backlog + (_findingEdges.IsCompleted ? 0 : 1);
 
-    /// <summary>Has the edges of a tree's meshes found, and the pictures on them painted, before they are first shown.</summary>
-    public void Prepare(SceneObject root)
+    /// <summary>Has the meshes' edges found, the pictures on them painted and the shaders compiled before they are first shown.</summary>
+    public void Prepare(List<MeshRenderer> renderers, TaskFactory workers)
     {
-        var renderers = root.GetAllBelow<MeshRenderer>();
+        if (renderers.Count == 0)
+            return;
+
         var meshes = renderers.ConvertAll(renderer => renderer.Mesh);
-        _findingEdges = Workers.Spare.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
-        renderers.ForEach(renderer => _textures.Prepare(renderer.Material.BaseMap));
+        _findingEdges = workers.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
+        foreach (var picture in PicturesOn(renderers))
+            _textures.Prepare(picture, workers);
+
+        using var context = new BorrowedContext(_gl);
+        _painter ??= new StagePainter(_gl);
     }
+
+    /// <summary>Takes in the pictures that the workers have finished.</summary>
+    public void Update() => _textures.Update();
+
+    /// <summary>Frees the pictures that lie on no surface of this tree.</summary>
+    public void ReleaseAllBut(SceneObject root) => _textures.ReleaseAllBut(PicturesOn(root.GetAllBelow<MeshRenderer>()));
 
     /// <summary>The GL texture with its camera's present picture, premultiplied and bottom row first; none without a camera.</summary>
     public uint? TextureOf(RenderTexture texture)
@@ -50,7 +62,7 @@ internal sealed class StageRenderer : IDisposable
         return (target.IsBlurred ? target.Smeared! : target.Picture).Texture;
     }
 
-    /// <summary>Frees the textures that were released or whose scene has ended, and with a scene the pictures on its surfaces.</summary>
+    /// <summary>Frees the textures that were released or whose scene has ended.</summary>
     public void Sweep()
     {
         foreach (var (texture, target) in _targets)
@@ -61,8 +73,6 @@ internal sealed class StageRenderer : IDisposable
             target.Free();
             _targets.Remove(texture);
             DropWorkbench();
-            if (texture.Camera is not { IsAlive: true })
-                _textures.Dispose();
         }
     }
 
@@ -75,6 +85,9 @@ internal sealed class StageRenderer : IDisposable
         _painter?.Dispose();
         _gl.Dispose();
     }
+
+    private static IEnumerable<Sprite> PicturesOn(List<MeshRenderer> renderers) =>
+        renderers.SelectMany(renderer => renderer.Materials, (_, material) => material.BaseMap).OfType<Sprite>();
 
     private static bool IsLive(RenderTexture texture) => !texture.IsReleased && texture.Camera is { IsAlive: true };
 

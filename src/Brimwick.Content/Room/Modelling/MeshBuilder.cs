@@ -3,7 +3,8 @@ namespace Brimwick.Content.Room;
 /// <summary>Collects triangles, anticlockwise seen from outside, and shades them smoothly except across creases.</summary>
 internal sealed class MeshBuilder
 {
-    private readonly List<(Vector3 A, Vector3 B, Vector3 C)> _faces = [];
+    // Three to a face.
+    private readonly List<Vector3> _corners = [];
 
     /// <summary>Skins closed rings of equal length. Seen from the last ring, every ring runs anticlockwise.</summary>
     public MeshBuilder Loft(params Vector3[][] rings)
@@ -56,26 +57,40 @@ internal sealed class MeshBuilder
     public Mesh Build()
     {
         // A cross product is as long as its face is large, so broad faces stay flat beside narrow bevels.
-        var normalsAt = _faces
-            .SelectMany(f => new[] { f.A, f.B, f.C }, (f, corner) => (corner, normal: Normal(f.A, f.B, f.C)))
-            .ToLookup(entry => entry.corner, entry => entry.normal);
-        var indices = new Dictionary<(Vector3 Position, Vector3 Normal), int>();
-        var triangles = new List<int>();
-        foreach (var (a, b, c) in _faces)
+        var weighted = new Vector3[_corners.Count / 3];
+        for (int face = 0; face < weighted.Length; face++)
+            weighted[face] = Normal(_corners[3 * face], _corners[3 * face + 1], _corners[3 * face + 2]);
+
+        var unit = Array.ConvertAll(weighted, Vector3.Normalize);
+        List<Vector3> positions = [], normals = [];
+        int[] triangles = new int[_corners.Count];
+        foreach (var meeting in CornersByPlace())
         {
-            var own = Vector3.Normalize(Normal(a, b, c));
-            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])
+            int first = normals.Count;
+            foreach (int corner in meeting)
             {
-                var smooth = normalsAt[corner].Where(n => !Mesh.IsCrease(own, Vector3.Normalize(n))).Aggregate(Vector3.Add);
-                var vertex = (corner, Vector3.Normalize(smooth));
-                indices.TryAdd(vertex, indices.Count);
-                triangles.Add(indices[vertex]);
+                var smooth = Vector3.Zero;
+                foreach (int other in meeting)
+                {
+                    if (!Mesh.IsCrease(unit[corner / 3], unit[other / 3]))
+                        smooth += weighted[other / 3];
+                }
+
+                // Corners that meet with the same normal are one vertex.
+                smooth = Vector3.Normalize(smooth);
+                int vertex = first;
+                while (vertex < normals.Count && normals[vertex] != smooth)
+                    vertex++;
+                triangles[corner] = vertex;
+                if (vertex == normals.Count)
+                {
+                    positions.Add(_corners[corner]);
+                    normals.Add(smooth);
+                }
             }
         }
 
-        var vertices = indices.OrderBy(entry => entry.Value).Select(entry => entry.Key).ToList();
-        return new Mesh(
-            [.. vertices.Select(v => v.Position)], [.. vertices.Select(v => v.Normal)], new Vector2[vertices.Count], [.. triangles]);
+        return new Mesh([.. positions], [.. normals], new Vector2[positions.Count], triangles);
     }
 
     private static Vector3 Normal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
@@ -83,6 +98,19 @@ internal sealed class MeshBuilder
     private void Add(Vector3 a, Vector3 b, Vector3 c)
     {
         if (Normal(a, b, c).LengthSquared() > 1e-12f)
-            _faces.Add((a, b, c));
+            _corners.AddRange([a, b, c]);
+    }
+
+    private Dictionary<Vector3, List<int>>.ValueCollection CornersByPlace()
+    {
+        var places = new Dictionary<Vector3, List<int>>(_corners.Count / 4);
+        for (int corner = 0; corner < _corners.Count; corner++)
+        {
+            if (!places.TryGetValue(_corners[corner], out var meeting))
+                places[_corners[corner]] = meeting = new List<int>(capacity: 6);
+            meeting.Add(corner);
+        }
+
+        return places.Values;
     }
 }

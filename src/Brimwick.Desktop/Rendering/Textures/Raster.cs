@@ -9,7 +9,7 @@ internal sealed class Raster
     private const float LongestSide = 4096;
     private const float MostPixels = 3072 * 3072;
 
-    private Task<SKBitmap>? _painting;
+    private readonly Job<SKBitmap> _painting;
 
     public Raster(Picture picture, int level)
     {
@@ -17,6 +17,7 @@ internal sealed class Raster
         Level = level;
         var pixels = picture.Size * MathF.Pow(2, level / 2f);
         (Width, Height) = (Math.Max(1, (int)MathF.Ceiling(pixels.X)), Math.Max(1, (int)MathF.Ceiling(pixels.Y)));
+        _painting = new(() => picture.Rasterise(Width, Height));
     }
 
     public Picture Picture { get; }
@@ -34,9 +35,9 @@ internal sealed class Raster
 
     public bool IsReady => Texture.Id != 0;
 
-    public bool IsStarted => _painting is not null;
+    public bool IsStarted => _painting.IsStarted;
 
-    public bool IsPainted => _painting is { IsCompleted: true };
+    public bool IsPainted => _painting.IsDone;
 
     /// <summary>The last frame that asked for it or showed it.</summary>
     public long UsedInFrame { get; set; }
@@ -51,8 +52,7 @@ internal sealed class Raster
         return (int)MathF.Min(MathF.Ceiling(2 * MathF.Log2(density) - 0.01f), MathF.Floor(2 * MathF.Log2(most)));
     }
 
-    public void Start(TaskFactory? workers = null) =>
-        _painting ??= (workers ?? Task.Factory).StartNew(() => Picture.Rasterise(Width, Height));
+    public void Start(TaskFactory workers) => _painting.Start(workers);
 
     /// <summary>Waits for the pixels and hands them to the graphics card.</summary>
     public unsafe void Upload()
@@ -74,10 +74,9 @@ internal sealed class Raster
 
     private SKBitmap TakePixels()
     {
-        Start();
         try
         {
-            return _painting!.GetAwaiter().GetResult();
+            return _painting.Result;
         }
         catch (Exception exception)
         {

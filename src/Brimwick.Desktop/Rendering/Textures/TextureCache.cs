@@ -17,7 +17,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
     private readonly List<Raster> _pending = [];
     private readonly List<Raster> _missing = [];
-    private readonly Queue<(Picture Picture, float Density)> _ahead = [];
+    private readonly Queue<(Picture Picture, float Density, TaskFactory Workers)> _ahead = [];
     private long _frame;
     private long _bytes;
     private long _budget = LeastBudget;
@@ -50,7 +50,7 @@ internal sealed class TextureCache : IDisposable
         {
             // Something that first appears tiny is usually about to grow.
             shown = Find(picture, MathF.Max(density, _restingDensity));
-            shown.Start();
+            shown.Start(Workers.All);
             _missing.Add(shown);
         }
         shown.UsedInFrame = _frame;
@@ -72,8 +72,8 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Paints the picture when the workers have nothing better to do, as far as the budget has room.</summary>
-    public void Prepare(Picture picture, float density) => _ahead.Enqueue((picture, density));
+    /// <summary>Has the picture painted before it is shown, as far as the budget has room.</summary>
+    public void Prepare(Picture picture, float density, TaskFactory workers) => _ahead.Enqueue((picture, density, workers));
 
     /// <summary>Takes in finished work and hands out more. True if the last frame can now be drawn sharper.</summary>
     public bool Update()
@@ -93,17 +93,17 @@ internal sealed class TextureCache : IDisposable
                 _pending.RemoveAt(i);
                 Forget(raster);
             }
-            else if (Environment.TickCount64 - raster.CreatedAt >= SettleMilliseconds)
+            else if (!raster.IsStarted && Environment.TickCount64 - raster.CreatedAt >= SettleMilliseconds)
             {
-                raster.Start();
+                raster.Start(Workers.All);
             }
         }
 
         while (_pending.Count < MostQueued && _ahead.TryDequeue(out var next))
         {
-            if (_bytes < _budget * 3 / 4)
+            if (_bytes < _budget * 3 / 4 && Find(next.Picture, next.Density) is { IsStarted: false } raster)
             {
-                Find(next.Picture, next.Density).Start(Workers.Spare);
+                raster.Start(next.Workers);
             }
         }
 
@@ -114,7 +114,7 @@ internal sealed class TextureCache : IDisposable
     public bool Sharpen()
     {
         var wanted = _pending.FindAll(raster => raster.UsedInFrame == _frame);
-        wanted.ForEach(raster => raster.Start());
+        wanted.ForEach(raster => raster.Start(Workers.All));
         wanted.ForEach(Upload);
         return wanted.Count > 0;
     }
