@@ -7,12 +7,11 @@ internal static class ComicHints
 {
     public static List<StoryHint> Build() =>
     [
-        .. Page1.Hints(),
-        .. Page2.Hints(),
-        .. Page3.Hints(),
-        .. Page4.Hints(),
-        .. Page5.Hints(),
-        .. Page6.Hints(),
-        .. Page7.Hints(),
+        .. Page1Hints.All(),
+        .. Page2Hints.All(),
+        .. Page3Hints.All(),
+        .. Page4Hints.All(),
+        .. Page5Hints.All(),
+        .. GameStatus.IsExMainRoom() ? VisitHints.All() : Page6Hints.All(),
     ];
 }

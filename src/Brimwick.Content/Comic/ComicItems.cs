@@ -7,16 +7,11 @@ internal static class ComicItems
 {
     public static List<StoryItem> Build(ComicStage stage) =>
     [
-        // Pages 1, 2 and 5.
         Plain("Key1", "key1", new("机のカギ", "Desk key")),
         .. Page2Items.All(),
         .. Page5Items.All(),
-
-        // Pages 3 and 4.
         .. Page3Items.All(),
         .. Page4Items.All(stage),
-
-        // Page 6.
         .. Page6Items.All(),
     ];
 

@@ -1,6 +1,5 @@
 using Brimwick.Content.Shell;
 using Brimwick.Main;
-using MY;
 
 namespace Brimwick.Content.Comic;
 
@@ -10,14 +9,14 @@ public static class ComicScene
     public static SceneObject Build()
     {
         var stage = new ComicStage();
-        var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
-        var frame = new GameFrame(Story.Main, ComicItems.Build(stage).ConvertAll(Wipes.Wipeable), ComicHints.Build(), new DefaultFlag(), "Page1", screen, new Main.ItemDetailUI());
+        var items = ComicItems.Build(stage).ConvertAll(Wipes.Wipeable);
+        var frame = new GameFrame(Story.Main, items, ComicHints.Build(), new DefaultFlag(), "Page1", new Main.ItemDetailUI());
 
         var buttons = new PageMoveGimmick
         {
-            lBtn = frame.LeftArrow.Require<ETButton>(),
-            rBtn = frame.RightArrow.Require<ETButton>(),
-            bBtn = frame.BackArrow.Require<ETButton>(),
+            lBtn = frame.LeftArrow.Touch(),
+            rBtn = frame.RightArrow.Touch(),
+            bBtn = frame.BackArrow.Touch(),
             unlockedFlag = "UnlockedPage",
         };
         ComicPage[] pages =
@@ -41,6 +40,7 @@ public static class ComicScene
             page1 = frame.Views.Children[0].Require<ViewUnitUI>().GetPageGimmick(),
         };
         stage.Finish(new(frame, root, pageGet));
-        return frame.Build(root, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));
+        var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
+        return frame.Build(root, screen, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));
     }
 }

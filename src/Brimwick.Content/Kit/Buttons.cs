@@ -25,6 +25,12 @@ public static class Buttons
     public static SceneObject Round(string name, string icon, Tone tone, float side = 140) => Squashing(name,
         Ui.Paper($"round-{Cut(tone)}", side, side).With(Ui.Icon(icon, side * 0.6f).At(0, side * 0.03f)));
 
+    /// <summary>For the top right corner of a card.</summary>
+    public static SceneObject Close(SceneObject card) => Round("Close", "close", Tone.Coral, 124).At(card.Size / 2 - new Vector2(44, 34));
+
+    /// <summary>An ending's way back to the title.</summary>
+    public static SceneObject Home() => Wide("Home", new("タイトルへ", "Title"), Tone.Gold, 440, "home").Sounding(Sounds.Confirm);
+
     /// <summary>Makes a button of any picture.</summary>
     public static SceneObject Squashing(string name, SceneObject face) => new SceneObject(name).Sized(face.Size).With(
         new TouchArea(),

@@ -15,8 +15,9 @@ public sealed class SceneRig
     /// <summary>Loops for as long as the scene lasts.</summary>
     public SoundClip? Music { get; init; }
 
-    /// <summary>A sheet of colour over the whole screen, opaque until it is faded. It never stops the pointer.</summary>
-    public static CanvasGroup Curtain(string name, Rgba color) => Ui.Fill(name, color).Filling().Add(new CanvasGroup());
+    /// <summary>A sheet of colour over the whole screen, to be faded. It never stops the pointer.</summary>
+    public static CanvasGroup Curtain(string name, Rgba color, float alpha = 1) =>
+        Ui.Fill(name, color).Filling().Add(new CanvasGroup { Alpha = alpha });
 
     /// <summary>A scene movie that lifts a curtain on the way in and drops it on the way out.</summary>
     public static DTSceneMovie Fading(CanvasGroup curtain, float seconds = 0.4f) => new()

@@ -2,7 +2,7 @@ using MY;
 
 namespace Brimwick.Content;
 
-/// <summary>Pictures and texts that are only looked at: the pointer passes through them.</summary>
+/// <summary>Pictures and texts, which the pointer passes through, and the invisible areas that catch it.</summary>
 public static class Ui
 {
     public static SceneObject Picture(string art) => Picture(Art.Get(art));
@@ -13,6 +13,11 @@ public static class Ui
     public static SceneObject Paper(string cut, float width, float height) => Picture($"shell/paper#{cut}").Sized(width, height);
 
     public static SceneObject Icon(string name, float side) => Picture($"shell/icons#{name}").Sized(side, side);
+
+    /// <summary>A number on its badge, from 0 to 20.</summary>
+    public static Sprite Number(int number) => Art.Get($"shell/numbers#n{number}");
+
+    public static SceneObject Area(float width, float height) => new SceneObject("Area").Sized(width, height).With(new TouchArea());
 
     /// <summary>A rectangle of plain colour.</summary>
     public static SceneObject Fill(string name, Rgba color) =>

@@ -14,13 +14,13 @@ public static class Windows
     /// <summary>A window with a "Close" button in its corner.</summary>
     public static SceneObject Closable(string name, SceneObject card, Viewer viewer)
     {
-        var close = Buttons.Round("Close", "close", Tone.Coral, 124).At(card.Size / 2 - new Vector2(44, 34));
+        var close = Buttons.Close(card);
         return Popping(name, card.With(close), viewer).With(new ViewerTouchUI { closeUI = [close.Touch()] });
     }
 
     /// <summary>
-    /// A question that is answered with "Yes" or "No". "Yes" lies on the left, away from the buttons that erase a game,
-    /// so that a double click on one of those cannot also confirm it.
+    /// A question that is answered with <paramref name="yes"/> or "Cancel". Yes lies on the left, away from the buttons that
+    /// erase a game, so that a double click on one of those cannot also confirm it.
     /// </summary>
     public static Modal Question(string name, Words question, Words yes, Tone tone = Tone.Gold) =>
         Popping(name, Card(900, 560).With(

@@ -29,12 +29,13 @@ internal sealed class LocalFullScreenAd(Func<Advert> nextAdvert, int rewardSecon
 
         _spent = true;
         var advert = nextAdvert();
-        var card = Windows.Card(960, 1360).With(
+        var card = Windows.Card(960, 1360);
+        card.With(
             Ui.Picture(advert.Poster).At(-6, 220),
             Advert.Mark().At(-336, 548),
             Ui.Text(advert.Name, Lettering.Strong with { Size = 60 }, 820, 90).At(-6, -240),
             Ui.Text(advert.Slogan, Lettering.Body with { Size = 36 }, 860, 60).At(-6, -350),
-            Buttons.Round("Close", "close", Tone.Coral, 124).At(436, 646).OnClick(Close));
+            Buttons.Close(card).OnClick(Close));
         _overlay = Overlay.ShowCard("Advert",
             rewardSeconds > 0 ? WithCountdown(card, rewardEarned) : card.With(WayOn(new("ゲームへ", "On to the game"))));
         Opened?.Invoke();
@@ -59,7 +60,7 @@ internal sealed class LocalFullScreenAd(Func<Advert> nextAdvert, int rewardSecon
         var collect = WayOn(new("ヒントを見る", "Get my hint")).Hidden();
 
         var countdown = new Sequence();
-        foreach (var sprite in Enumerable.Range(1, rewardSeconds).Reverse().Select(left => Art.Get($"shell/numbers#n{left}")))
+        foreach (var sprite in Enumerable.Range(1, rewardSeconds).Reverse().Select(Ui.Number))
         {
             countdown.Call(() => number.Require<Image>().Sprite = sprite).Wait(1);
         }

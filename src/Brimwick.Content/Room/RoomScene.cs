@@ -1,6 +1,5 @@
 using Brimwick.Content.Shell;
 using Brimwick.Extra;
-using EG;
 
 namespace Brimwick.Content.Room;
 
@@ -14,23 +13,9 @@ public static class RoomScene
         var room = Furnishing.Build();
         var camera = new Camera { Stage = room.Stage, Background = Palette.Ink };
         var effects = new PostVolume { MotionBlur = { Intensity = 0.5f, Clamp = 0.02f } };
-        var black = Ui.Fill("Black", Rgba.Black).Filling().Add(new CanvasGroup { Alpha = 0 });
-
-        // The frame needs the view screen before it has made the parts that the view screen needs.
-        var screen = new Extra.ViewScreenUI
-        {
-            roomCamera = camera,
-            cameraRoot = room.Cameras,
-            fadeBlack = black,
-            moveExMainRoomAudio = Sounds.Whoosh,
-            viewUI = null!,
-            viewUICG = null!,
-            viewWindowCG = null!,
-            fadeWhite = null!,
-            gameScene = null!,
-        };
+        var black = SceneRig.Curtain("Black", Rgba.Black, alpha: 0);
         var closeUps = new Extra.ItemDetailUI { unitRoot3D = room.ItemStage.Models };
-        var frame = new GameFrame(Story.Extra, room.Items, room.Hints, new DefaultFlag(), nameof(Wall.North), screen, closeUps)
+        var frame = new GameFrame(Story.Extra, room.Items, room.Hints, new DefaultFlag(), nameof(Wall.North), closeUps)
         {
             Effects = effects,
         };
@@ -46,9 +31,19 @@ public static class RoomScene
             unlockPage7Flag = "UnlockPage7",
             debugContinue = new DebugContinue(),
         };
-        (screen.viewUI, screen.viewUICG) = (frame.Arrows, frame.Arrows.Require<CanvasGroup>());
-        (screen.viewWindowCG, screen.fadeWhite, screen.gameScene) = (frame.PlayWindow.Require<CanvasGroup>(), frame.WhiteCover, root);
-        room.World.GetAllBelow<PieceGetGimmick>().ForEach(piece => piece.pieceMain = frame.Pieces);
+        var screen = new Extra.ViewScreenUI
+        {
+            roomCamera = camera,
+            cameraRoot = room.Cameras,
+            fadeBlack = black,
+            moveExMainRoomAudio = Sounds.Whoosh,
+            viewUI = frame.Arrows,
+            viewUICG = frame.Arrows.Require<CanvasGroup>(),
+            viewWindowCG = frame.PlayWindow.Require<CanvasGroup>(),
+            fadeWhite = frame.WhiteCover,
+            gameScene = root,
+        };
+        room.CollectPiecesIn(frame.Pieces);
         room.Escaped.AddRange([root.HideAdBanner, root.FinishGame]);
 
         var resolution = new ResolutionChanger
@@ -65,7 +60,7 @@ public static class RoomScene
         frame.Overlay.With(room.Lettering);
         frame.Views.With(room.Views);
         frame.EgMain.GetViewMain().initSyncObjects = [room.World];
-        return frame.Build(root, root.BackToHome)
+        return frame.Build(root, screen, root.BackToHome)
             .With(root.debugContinue, resolution, room.World, new SceneObject("RoomCamera").With(camera, effects));
     }
 

@@ -23,7 +23,7 @@ public static class ExtraClearScene
             Tints = [Palette.Gold, Palette.Coral, Palette.Mint, Rgba.White],
         };
         var links = new OutsideLinks((name, _, icon) => Buttons.Round(name, icon, Tone.White, 130));
-        var home = Buttons.Wide("Home", new("タイトルへ", "Title"), Tone.Gold, 440, "home").At(-230, 0).Sounding(Sounds.Confirm);
+        var home = Buttons.Home().At(-230, 0);
         var curtain = SceneRig.Curtain("Curtain", Rgba.White);
 
         SceneObject[] content =
@@ -34,7 +34,7 @@ public static class ExtraClearScene
             new SceneObject("Fireworks").Sized(56, 56).With(fireworks),
             new SceneObject("Congratulation").With(new CanvasGroup()).With(outlines).With(letters).As(out var congratulation).With(
                 Ui.Ribbon(new("ほんものの脱出、成功！", "You really made it out!"), 860).At(0, -140).Scaled(0).As(out var wellDone)),
-            Flash("Flash", alpha: 0).As(out var flash),
+            SceneRig.Curtain("Flash", Rgba.White, alpha: 0).Owner.As(out var flash),
             new SceneObject("Credits").Filling().Hidden().As(out var credits).With(
                 Ui.Night(),
                 Ui.Picture("shell/morning#snapshot").As(out var snapshot),
@@ -44,7 +44,7 @@ public static class ExtraClearScene
                     .As(out var makersMask),
                 new SceneObject("Menu").At(0, -770).As(out var menu).With(
                     new CanvasGroup(), home, links.Share.At(90, 0), links.Store.At(240, 0), links.Website.At(390, 0)),
-                Flash("Afterglow", alpha: 1).As(out var afterglow)),
+                SceneRig.Curtain("Afterglow", Rgba.White, alpha: 1).Owner.As(out var afterglow)),
             links.Confirmation.Owner,
             curtain.Owner,
         ];
@@ -74,9 +74,6 @@ public static class ExtraClearScene
         return new SceneRig().Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content)
             .With(movie, new ReviewManager());
     }
-
-    private static SceneObject Flash(string name, float alpha) =>
-        Ui.Fill(name, Rgba.White).Filling().With(new CanvasGroup { Alpha = alpha });
 
     private static SceneObject Credit(Words words, float size, float y, out SceneObject text) =>
         new SceneObject("Credit").Sized(ScreenFit.Width, 100).At(0, y).With(

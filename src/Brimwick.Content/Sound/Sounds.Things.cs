@@ -164,9 +164,4 @@ public static partial class Sounds
 
     public static SoundClip LampOff { get; } = Effect(0.4f, Soft, t => t
         .Add(0, Plastic(900)).Add(0.04f, Tone(440, 220, 0.3f, Swell), 0.25f));
-
-    public static SoundClip Fireworks { get; } = Effect(2, Clear, t => t
-        .Add(0, Tone(900, 2100, 0.55f, Swell, wobble: 0.01f, wobbleHz: 18), 0.15f)
-        .Add(0.6f, Thud(65, 0.6f)).Add(0.6f, Noise(900, 200, 0.7f, Struck))
-        .Add(0.85f, Noise(4200, 3000, 1.1f, Swell, grain: 35), 0.4f));
 }

@@ -47,15 +47,10 @@ public static partial class Sounds
     public static SoundClip ZoomIn { get; } = Effect(0.24f, Quiet, t => t
         .Add(0, Noise(600, 1800, 0.22f, Swell), 0.6f).Add(0, Tone(330, 520, 0.18f, Swell), 0.5f));
 
-    public static SoundClip ZoomOut { get; } = Effect(0.24f, Quiet, t => t
-        .Add(0, Noise(1600, 500, 0.22f, Swell), 0.6f).Add(0, Tone(480, 300, 0.18f, Swell), 0.5f));
-
     public static SoundClip ItemGet { get; } = Effect(1, Clear, t => t
         .Play(Chime, 0.075f, "G5 C6 E6").Play(Marimba, 0.15f, "C5", 0.6f));
 
     public static SoundClip ItemSelect { get; } = Effect(0.25f, Soft, t => t.Play(Marimba, 0.03f, "A5"));
-
-    public static SoundClip ItemDeselect { get; } = Effect(0.25f, Quiet, t => t.Play(Marimba, 0.03f, "D5"));
 
     public static SoundClip PageTurn { get; } = Effect(0.45f, Soft, t => t
         .Add(0, Noise(1400, 3800, 0.3f, Swell, grain: 500)).Add(0.27f, Noise(1100, 500, 0.16f, Struck), 1.2f));
@@ -70,11 +65,7 @@ public static partial class Sounds
     public static SoundClip CardFlip { get; } = Effect(0.3f, Soft, t => t
         .Add(0, Noise(1800, 4200, 0.14f, Swell), 0.6f).Add(0.15f, Noise(1500, 900, 0.1f, Struck)));
 
-    public static SoundClip Hint { get; } = Effect(1.1f, Soft, t => t.Play(Chime, 0.09f, "D6 A6").Echo(0.18f, 0.25f));
-
     public static SoundClip Right { get; } = Effect(1.2f, Clear, t => t.Play(Chime, 0.12f, "E6 C6 E6 C6+G6"));
-
-    public static SoundClip Wrong { get; } = Effect(0.45f, Soft, t => t.Play(Horn, 0.1f, "Eb3 . C3 -"));
 
     public static SoundClip Sparkle { get; } = Effect(1.2f, Soft, t => t
         .Play(Chime, 0.05f, "C6 G6 E6 A6 G6 D7 C7 E7").Echo(0.13f, 0.3f));

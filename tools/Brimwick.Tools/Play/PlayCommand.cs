@@ -1,4 +1,3 @@
-using Brimwick.Content.Shell;
 using EG;
 
 namespace Brimwick.Tools;

@@ -19,7 +19,7 @@ public static class ClearScene
         SceneObject[] letters = Cheer.Faces(CheerTop, Palette.Gold, Rgba.White, Palette.Mint);
         SceneObject[] smokes = [Smoke(0, -100, 0), Smoke(-300, 620, 40), Smoke(280, -720, -30)];
         var camera = new SceneObject("Camera").At(-215, -152, 390).Turned(6).Add(new Camera());
-        var home = Buttons.Wide("Home", new("タイトルへ", "Title"), Tone.Gold, 440, "home").At(0, -850).Sounding(Sounds.Confirm);
+        var home = Buttons.Home().At(0, -850);
         var rig = new SceneRig();
         var closing = (Lettering.Strong with { Color = Palette.Paper }).Label(rig.Localizer.LangIsJP() ? Closing.Jp : Closing.En);
         var unlocked = Windows.Notice(
@@ -41,14 +41,14 @@ public static class ClearScene
             sfx3 = SoundWord(doors.Point(780, 830), 540, -10, new("バーン！", "TA-DA!")),
             sfx4 = SoundWord(Vector2.Zero, 720, 8, new("ボワン！", "POOF!")),
             scene1 = new SceneObject("Doors").Filling(),
-            scene1Fade = SceneRig.Curtain("DoorsFade", Rgba.White),
+            scene1Fade = SceneRig.Curtain("DoorsFade", Rgba.White, alpha: 0),
             scene2 = new SceneObject("Cheer").Filling().Hidden(),
             scene2Flash = Ui.Picture("clear/rays").Scaled(3.4f),
             scene2Panel = Ui.Picture("clear/cheer#panel").At(0, -170),
             congratsTexts = letters,
             congratsTexts2 = outlines,
             smokes = smokes,
-            fadeWhite = Ui.Fill("White", Rgba.White).Filling().With(new CanvasGroup { Alpha = 0 }),
+            fadeWhite = SceneRig.Curtain("White", Rgba.White, alpha: 0).Owner,
             scene3 = new SceneObject("Waking").Filling().Hidden(),
             camera1 = camera,
             camera2 = new SceneObject("FarPose").At(0, 0, FlatCameraView.NaturalHeight).Add(new Camera()),
@@ -61,7 +61,6 @@ public static class ClearScene
             smokeAudio = Sounds.Smoke,
             unlockExtraWindow = unlocked,
         };
-        movie.scene1Fade.Alpha = 0;
         movie.scene1.With(
             Ui.Fill("Paper", Palette.Paper).Filling(),
             movie.panel1, movie.panel2, movie.panel3, movie.sfx1, movie.sfx2, movie.sfx3, movie.scene1Fade.Owner);

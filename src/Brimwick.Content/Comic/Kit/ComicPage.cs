@@ -13,6 +13,9 @@ public sealed record ComicPage(params ComicPanel[] Panels)
     /// <summary>Drawn over the panels and their borders, unclipped, for things that cross from one to another. It takes no touches.</summary>
     public SceneObject[] Overlay { get; init; } = [];
 
+    /// <summary>A file drawn in page coordinates.</summary>
+    public static Sheet Sheet(string file) => new($"comic/{file}", Size);
+
     /// <summary>A point of a page's drawing in the page's own coordinates.</summary>
     public static Vector2 Point((float X, float Y) point) => new(point.X - Size.X / 2, Size.Y / 2 - point.Y);
 

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 internal static class DeskPanel
 {
     private const float DialSpacing = 59;
-    private static readonly Sheet Art = Sheet.Page("page1/desk");
+    private static readonly Sheet Art = ComicPage.Sheet("page1/desk");
     private static readonly Sheet Digits = new("comic/page1/dial", default);
 
     public static ComicPanel Build(ComicStage stage) => new("Desk", [(32, 620), (600, 580), (630, 1248), (32, 1248)], new SceneObject("Desk").With(
@@ -50,7 +50,7 @@ internal static class DeskPanel
         front.With(Enumerable.Range(0, 3).Select(index =>
             Dial(
                     $"PagerDrawerDials{index + 1}",
-                    new SceneObject("Area").Sized(DialSpacing, 90).With(new TouchArea()),
+                    Ui.Area(DialSpacing, 90),
                     Enumerable.Range(0, 10).Select(digit => Digits.Layer($"d{digit}")))
                 .At(Art.Point(346 + index * DialSpacing, 991)).RefusedWhen("UnlockDrawer2").OnRefusal(drawer.Off).Tries(unlocker)));
 
@@ -67,7 +67,7 @@ internal static class DeskPanel
         return new SceneObject("BottomDrawer").With(
             Art.Layer("third-shut").As(out var front),
             Socket("AttachDrawer3Knob", Use.Up("DrawerKnob"), Art.Area(302, 1045, 276, 104), Art.Layer("knob"))
-                .RefusedWhen("!MoveChair").Needs(Use.Keep("DrawerKnob")).Rattles(front, Sounds.TouchWood, 2)
+                .RefusedWhen("!MoveChair").Rattles(front, Sounds.TouchWood, 2)
                 .OnRefusal(Relay("NoGrip").RefusedWhen("!MoveChair").Triggers(noGrip).As(out var explain))
                 .Refreshes(),
             ShownWhen(["AttachDrawer3Knob"], drawer.Both),

@@ -1,5 +1,3 @@
-using Brimwick.Content.Shell;
-
 namespace Brimwick.Content.Comic;
 
 /// <summary>The reader wakes inside the comic. Its desk is visited three times: each drawer holds a page.</summary>
@@ -10,6 +8,4 @@ internal static class Page1
         var rug = RugPanel.Build(out var landing);
         return new(WakingPanel.Build(), ShelfPanel.Build(stage, landing), DeskPanel.Build(stage), rug);
     }
-
-    public static StoryHint[] Hints() => Page1Hints.All();
 }

@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The floor under the shelf, where the key comes down.</summary>
 internal static class RugPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page1/rug");
+    private static readonly Sheet Art = ComicPage.Sheet("page1/rug");
 
     /// <param name="landing">The movie of the key's arrival.</param>
     public static ComicPanel Build(out SceneObject landing)

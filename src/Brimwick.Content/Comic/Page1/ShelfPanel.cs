@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A key teeters on the end of the shelf; three knocks send it into the panel below.</summary>
 internal static class ShelfPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page1/shelf");
+    private static readonly Sheet Art = ComicPage.Sheet("page1/shelf");
 
     public static ComicPanel Build(ComicStage stage, SceneObject landing)
     {

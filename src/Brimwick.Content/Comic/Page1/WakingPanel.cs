@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The reader, up to the waist in the comic, wondering where the door went.</summary>
 internal static class WakingPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page1/waking");
+    private static readonly Sheet Art = ComicPage.Sheet("page1/waking");
 
     public static ComicPanel Build()
     {

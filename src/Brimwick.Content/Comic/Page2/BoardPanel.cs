@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A pinboard of keepsakes, with the folded memo among them.</summary>
 internal static class BoardPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page2/board");
+    private static readonly Sheet Art = ComicPage.Sheet("page2/board");
 
     public static ComicPanel Build() => new("Board", [(424, 502), (992, 470), (992, 770), (412, 790)], new SceneObject("Board").With(
         Art.Layer("backdrop"),

@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 internal static class ClockPanel
 {
     private const int Hours = 12;
-    private static readonly Sheet Art = Sheet.Page("page2/clock");
+    private static readonly Sheet Art = ComicPage.Sheet("page2/clock");
 
     public static ComicPanel Build()
     {

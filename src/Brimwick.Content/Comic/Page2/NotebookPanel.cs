@@ -9,7 +9,7 @@ internal static class NotebookPanel
 {
     private const int Leaves = 5;
     private const int FishLeaf = 3;
-    private static readonly Sheet Art = Sheet.Page("page2/notebook");
+    private static readonly Sheet Art = ComicPage.Sheet("page2/notebook");
 
     public static ComicPanel Build()
     {
@@ -23,8 +23,8 @@ internal static class NotebookPanel
 
         SceneObject[] leaves = [.. Enumerable.Range(0, Leaves).Select(leaf => new SceneObject("Leaf").With(Art.Layer($"leaf-{leaf}")))];
         leaves[FishLeaf].With(Socket("AttachMemo", Use.Up("Memo"), Frame(), Art.Layer("memo"))
-            .RefusedWhen("!OpenMemo", "!DigPotSand").Needs(Use.Keep("Memo")).OnRefusal(remarks)
-            .Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPaper));
+            .RefusedWhen("!OpenMemo", "!DigPotSand").OnRefusal(remarks)
+            .RefusalSounds(Sounds.TouchPaper));
 
         var (pages, back, next) = (new SceneObject("Leaves").With(leaves), Art.Thing("back"), Art.Thing("next"));
         var (forwards, backwards, opening) = (Turning("Forwards", 1, 2, 3), Turning("Backwards", 3, 2, 1), Turning("Opening", 1, 2, 3));
@@ -33,8 +33,8 @@ internal static class NotebookPanel
             new NotePagerUI
             {
                 pagerRoot = pages,
-                backBtn = new(BaseTouchAction.Touch, back.GetOrAdd<ETButton>()),
-                nextBtn = new(BaseTouchAction.Touch, next.GetOrAdd<ETButton>()),
+                backBtn = TouchOn(back),
+                nextBtn = TouchOn(next),
                 turnNextMovieGimmick = forwards.Require<BaseMovieGimmick>(),
                 turnBackMovieGimmick = backwards.Require<BaseMovieGimmick>(),
             },

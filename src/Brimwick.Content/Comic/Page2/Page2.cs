@@ -1,5 +1,3 @@
-using Brimwick.Content.Shell;
-
 namespace Brimwick.Content.Comic;
 
 /// <summary>A tag names a leaf of the notebook, the memo picks three times from it, and the clock turns them into digits.</summary>
@@ -7,6 +5,4 @@ internal static class Page2
 {
     public static ComicPage Build(ComicStage stage) =>
         new(WindowPanel.Build(), ClockPanel.Build(), PotPanel.Build(), BoardPanel.Build(), NotebookPanel.Build());
-
-    public static StoryHint[] Hints() => Page2Hints.All();
 }

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A pot plant with a tag buried at its foot.</summary>
 internal static class PotPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page2/pot");
+    private static readonly Sheet Art = ComicPage.Sheet("page2/pot");
 
     public static ComicPanel Build()
     {

@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The night outside, and a scoop on the sill.</summary>
 internal static class WindowPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page2/window");
+    private static readonly Sheet Art = ComicPage.Sheet("page2/window");
 
     public static ComicPanel Build()
     {

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A CD player with its cord tied up and a gear in its tray.</summary>
 internal static class CdPlayerPanel
 {
-    public static Sheet Art { get; } = Sheet.Page("page3/cd-player");
+    public static Sheet Art { get; } = ComicPage.Sheet("page3/cd-player");
 
     public static ComicPanel Build(ComicStage stage)
     {

@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The cupboard, which the story comes back to: two doors, a dark corner, and a page behind a screwed plate.</summary>
 internal static class CupboardPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page3/cupboard");
+    private static readonly Sheet Art = ComicPage.Sheet("page3/cupboard");
 
     public static ComicPanel Build(ComicStage stage) =>
         new("Cupboard", [(32, 32), (500, 32), (476, 826), (32, 846)], new SceneObject("Cupboard").With(
@@ -33,7 +33,7 @@ internal static class CupboardPanel
             HiddenWhen(
                 ["AttachCupboardDoorKnob"],
                 Socket("AttachCupboardDoorKnob", Use.Up("CupboardDoorKnob"), Art.Area(108, 232, 150, 422), Art.Layer("knob"))
-                    .Needs(Use.Keep("CupboardDoorKnob")).Rattles(door, Sounds.TouchWood, 2).OnRefusal(noGrip).Triggers(click).Refreshes()),
+                    .Rattles(door, Sounds.TouchWood, 2).OnRefusal(noGrip).Triggers(click).Refreshes()),
             noGrip, click);
     }
 

@@ -1,4 +1,3 @@
-using Cobbleton.Extra;
 using DT;
 using MY;
 using static Brimwick.Content.Gimmicks;
@@ -9,7 +8,7 @@ namespace Brimwick.Content.Comic;
 internal static class DollPanel
 {
     private const float Spine = 830;
-    private static readonly Sheet Art = Sheet.Page("page3/doll");
+    private static readonly Sheet Art = ComicPage.Sheet("page3/doll");
     private static readonly Sheet Limbs = new("things/doll", new Vector2(200));
 
     private static readonly Limb UpperArm = new("upper-arm", Length: 52, Positions: 3, FirstAngle: 20, Step: 65);
@@ -65,7 +64,7 @@ internal static class DollPanel
             HiddenWhen(
                 ["AttachDrawingDollHead"],
                 Socket("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Art.Area(710, 394, 240, 380), Art.Layer("head").As(out var head))
-                    .Needs(Use.Keep("DrawingDollHead")).Rattles(head, Sounds.TouchWood).OnRefusal(stiff).Triggers(pop).Refreshes()),
+                    .Rattles(head, Sounds.TouchWood).OnRefusal(stiff).Triggers(pop).Refreshes()),
             stiff, pop);
     }
 
@@ -108,12 +107,7 @@ internal static class DollPanel
     private static SceneObject Joint(string flag, Limb limb, int outwards, SceneObject pose)
     {
         var joint = new SceneObject("Joint");
-        var swing = new DTMotionPagerUI
-        {
-            resetMotion = [Motion.RotateTo(joint, outwards * limb.FirstAngle, 0)],
-            nextMotion = [Motion.RotateBy(joint, outwards * limb.Step, 0.2f).Ease(Ease.OutBack)],
-            backMotion = [Motion.RotateBy(joint, -outwards * limb.Step, 0.2f).Ease(Ease.OutBack)],
-        };
+        var swing = TurningHand(joint, new(0, 0, outwards * limb.FirstAngle), new(0, 0, outwards * limb.Step));
         var dial = Dial(flag, limb.Positions, Limbs.Area(76, 98, 48, limb.Length + 2), swing, Sounds.Dial, Limbs.Layer(limb.Sprite));
         (swing.yoyo, swing.yoyoBtn, swing.nextBtn) = (true, swing.nextBtn, swing.yoyoBtn);
         return joint.With(dial.Set<Pager>(pager => pager.repeat = false).RefusedWhen("BuildDrawingDoll").Tries(pose));

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The outlet at the far end of the page, and a basket with one ball that is not a ball.</summary>
 internal static class OutletPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page3/outlet");
+    private static readonly Sheet Art = ComicPage.Sheet("page3/outlet");
 
     public static ComicPanel Build(ComicStage stage)
     {

@@ -1,5 +1,3 @@
-using Brimwick.Content.Shell;
-
 namespace Brimwick.Content.Comic;
 
 /// <summary>A plug crosses three panels, a pencil is sharpened, and a doll dances for the robot's key.</summary>
@@ -13,6 +11,4 @@ internal static class Page3
         RobotBoxPanel.Build(stage),
         OutletPanel.Build(stage))
     { Overlay = Cord.OverGutters() };
-
-    public static StoryHint[] Hints() => Page3Hints.All();
 }

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>The sleeping robot, with a screwdriver locked in its chest and the cord passing at its feet.</summary>
 internal static class RobotBoxPanel
 {
-    public static Sheet Art { get; } = Sheet.Page("page3/robot");
+    public static Sheet Art { get; } = ComicPage.Sheet("page3/robot");
 
     public static ComicPanel Build(ComicStage stage)
     {

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A broken pencil, and a sharpener that has lost a gear from its back.</summary>
 internal static class SharpenerPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page3/sharpener");
+    private static readonly Sheet Art = ComicPage.Sheet("page3/sharpener");
 
     public static ComicPanel Build()
     {
@@ -41,7 +41,7 @@ internal static class SharpenerPanel
             HiddenWhen(
                 ["SharpenPencil"],
                 Socket("AttachPencil", Use.Up("PencilBlunt"), Art.Area(712, 80, 144, 200), Art.Thing("pencil-in"), takeBack: true)
-                    .Needs(Use.Keep("PencilBlunt")).Rattles(body, Sounds.TouchPlastic, 2)),
+                    .Rattles(body, Sounds.TouchPlastic, 2)),
             ShownWhen(["SharpenPencil"], Named("Pencil", sharpPencil).With(Art.Thing("pencil-in"), Art.Layer("shine"))),
             sharpen, idling, sharpening, grind);
     }
@@ -51,7 +51,7 @@ internal static class SharpenerPanel
         Art.Layer("back").As(out var body),
         SoundWords.At(Art.Point(640, 200), 120, new Words("カチッ", "CLICK!")).As(out var click),
         Socket("AttachGear", Use.Up("Gear"), Art.Area(734, 118, 112, 136), Art.Layer("gear"))
-            .Needs(Use.Keep("Gear")).Rattles(body, Sounds.TouchMetal, 1).Triggers(click),
+            .Rattles(body, Sounds.TouchMetal, 1).Triggers(click),
         Toggle("OpenPancilSharpenerBack", Art.Thing("hatch-shut"), Art.Thing("hatch-open"), Sounds.LidOpen, Sounds.LidClose).Both);
 
     /// <summary>Seen edge on, a turning crank only goes down and up.</summary>

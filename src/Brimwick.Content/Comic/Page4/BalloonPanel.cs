@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A balloon up at the ceiling with a key inside, and the toy box that the key opens.</summary>
 internal static class BalloonPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/balloon");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/balloon");
 
     /// <param name="captions">Too wide for this narrow panel, they go over the page.</param>
     public static ComicPanel Build(out SceneObject[] captions)

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A mirror, screwed fast, that can be turned to the window, the reader or the TV.</summary>
 internal static class MirrorPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/mirror");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/mirror");
 
     public static ComicPanel Build()
     {

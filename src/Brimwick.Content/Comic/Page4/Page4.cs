@@ -1,5 +1,3 @@
-using Brimwick.Content.Shell;
-
 namespace Brimwick.Content.Comic;
 
 /// <summary>One battery goes round a flashlight, a remote and a car, and a mirror watches TV in the next panel.</summary>
@@ -9,6 +7,4 @@ internal static class Page4
         TvPanel.Build(stage), MirrorPanel.Build(), PillowPanel.Build(),
         SafePanel.Build(), RoadPanel.Build(), BalloonPanel.Build(out var captions))
     { Overlay = captions };
-
-    public static StoryHint[] Hints() => Page4Hints.All();
 }

@@ -19,11 +19,10 @@ internal static class Page4Items
         ToyBox(stage),
     ];
 
-    /// <summary>An item with a bay, where a battery goes in and comes out again in the close-up.</summary>
-    /// <param name="id">The item, whose flag is "AttachBattery" and this ID.</param>
-    /// <param name="file">Its art.</param>
-    /// <param name="name">Its name.</param>
-    /// <param name="signsOfLife">Layers that show behind it while it has the battery.</param>
+    /// <summary>
+    /// An item with a bay, where a battery goes in and comes out again in the close-up. The layers
+    /// <paramref name="signsOfLife"/> show behind it while it has one.
+    /// </summary>
     private static StoryItem Powered(string id, string file, Words name, params string[] signsOfLife)
     {
         var art = Sheet.Item(file);
@@ -31,7 +30,7 @@ internal static class Page4Items
         var icon = new SceneObject(id).With(Alive(), art.Layer("item"), ShownWhen([flag], art.Layer("battery")));
         var body = art.Layer("item");
         var bay = Socket(flag, Use.Up("Battery"), art.Area(20, 30, 560, 540), art.Thing("battery"), takeBack: true)
-            .Needs(Use.Keep("Battery")).Rattles(body, Sounds.TouchPlastic).Refreshes();
+            .Rattles(body, Sounds.TouchPlastic).Refreshes();
         bay.Child("Battery")!.Refreshes();
         return new(id, name, icon, new SceneObject(id).With(Alive(), body, bay));
 
@@ -46,7 +45,7 @@ internal static class Page4Items
             art.Layer("item").As(out var gun),
             Socket("AttachGunBB", Use.Up("BBBottle"), art.Area(30, 70, 550, 460), art.Layer("pellets"))
                 .Set<EG.AttachItemGimmick>(hopper => hopper.attachAudio = Sounds.Pour)
-                .Needs(Use.Keep("BBBottle")).Rattles(gun, Sounds.TouchPlastic).Refreshes());
+                .Rattles(gun, Sounds.TouchPlastic).Refreshes());
         return new("Gun", new("おもちゃの光線銃", "Toy gun"), icon, closeUp);
     }
 

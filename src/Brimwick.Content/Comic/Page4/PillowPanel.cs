@@ -6,7 +6,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A pillow with a battery sewn in, and a toy gun on the blanket.</summary>
 internal static class PillowPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/pillow");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/pillow");
 
     public static ComicPanel Build()
     {

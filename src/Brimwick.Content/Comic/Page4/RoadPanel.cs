@@ -10,7 +10,7 @@ internal static class RoadPanel
     /// <summary>How far the car pushes the bottle.</summary>
     private const float Push = 134;
 
-    private static readonly Sheet Art = Sheet.Page("page4/road");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/road");
 
     public static ComicPanel Build()
     {
@@ -22,7 +22,7 @@ internal static class RoadPanel
             Art.Layer("backdrop"),
             HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
             Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))
-                .Needs(Use.Keep("RoadParts")).Rattles(gap, Sounds.TouchPlastic, 2).OnRefusal(broken).Triggers(snap).Refreshes(),
+                .Rattles(gap, Sounds.TouchPlastic, 2).OnRefusal(broken).Triggers(snap).Refreshes(),
             HiddenWhen(["BringBBBottle"], bottle),
             StartLine(car, Driving(car, bottle).As(out var driving)),
             Prop(Art.Thing("tunnel"), Sounds.TouchPaper, 1)
@@ -39,7 +39,7 @@ internal static class RoadPanel
         var flat = Caption(new("この車には、電池が入っていない。", "This car has no battery in it."));
         var drive = Button("Drive", null, car);
         var line = Socket("AttachCar", Use.Up("Car"), Art.Area(40, 996, 220, 144).As(out var area), drive, takeBack: true)
-            .RefusedWhen("BringBBBottle").Needs(Use.Keep("Car")).Rattles(new SceneObject("Nothing").As(out var still), Sounds.TouchPlastic)
+            .RefusedWhen("BringBBBottle").Rattles(new SceneObject("Nothing").As(out var still), Sounds.TouchPlastic)
             .Triggers(Relay("Ready").RefusedWhen("!AttachBatteryCar").OnRefusal(flat).Triggers(ready).As(out var placed));
         line.Require<DTAttachItemGimmickUI>().attachMovie = [Motion.ScaleTo(car, 1.25f, 0.25f).From().Ease(Ease.OutBack)];
         var take = area.Child("Car")!.Set<RemoveGimmick>(parked => parked.itemObtainFlag = "GetCar")

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A safe with a piece of road inside: turn the dial to a digit, press its middle, four times over.</summary>
 internal static class SafePanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/safe");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/safe");
 
     public static ComicPanel Build()
     {

@@ -5,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>A TV that faces the next panel. Once it is on, the remote is put down and its battery comes back.</summary>
 internal static class TvPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page4/tv");
+    private static readonly Sheet Art = ComicPage.Sheet("page4/tv");
 
     public static ComicPanel Build(ComicStage stage)
     {

@@ -1,4 +1,3 @@
-using Brimwick.Content.Shell;
 using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
@@ -6,7 +5,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>One splash panel: the robot, asleep until it has two batteries, and the poster that hides the second.</summary>
 internal static class Page5
 {
-    public static Sheet Art { get; } = Sheet.Page("page5/robot");
+    public static Sheet Art { get; } = ComicPage.Sheet("page5/robot");
 
     public static ComicPage Build(ComicStage stage) => new(
         new ComicPanel("Splash", [(32, 32), (992, 32), (992, 1248), (32, 1248)], new SceneObject("Splash").With(
@@ -17,6 +16,4 @@ internal static class Page5
             Robot.Build(),
             RocketPoster.Build(),
             wow)));
-
-    public static StoryHint[] Hints() => Page5Hints.All();
 }

@@ -53,7 +53,7 @@ internal static class PuzzleCube
         [
             cube,
             Socket("AttachPuzzleCubePiece", Use.Up("PuzzleCubePiece"), Art.Area(70, 40, 460, 526), corner)
-                .Needs(Use.Keep("PuzzleCubePiece")).Rattles(cube, Sounds.TouchPlastic).Refreshes(),
+                .Rattles(cube, Sounds.TouchPlastic).Refreshes(),
             ShownWhen(["AttachPuzzleCubePiece"], Button("PressCorner", Sounds.Switch, Art.Area(70, 40, 460, 526)).Writes("BuildPuzzleCube").Plays(press)),
             press,
         ];

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>With a battery in each leg the robot opens its mouth and recites the cube's order, again whenever its head is touched.</summary>
 internal static class Robot
 {
-    private static readonly Sheet Speech = Sheet.Page("page5/speech");
+    private static readonly Sheet Speech = ComicPage.Sheet("page5/speech");
 
     private static Sheet Art => Page5.Art;
 
@@ -27,7 +27,7 @@ internal static class Robot
     private static SceneObject Bay(string flag, float left, string battery, SceneObject talk)
     {
         var bay = Socket(flag, Use.Up("Battery"), Art.Area(left, 970, 140, 152), Art.Thing(battery), takeBack: true)
-            .Needs(Use.Keep("Battery")).Set<EG.GimmickLock>(it => it.abortAudio = Sounds.TouchMetal)
+            .RefusalSounds(Sounds.TouchMetal)
             .Triggers(talk);
         bay.Child("Battery")!.Calls(talk.Require<DTRobotMovieGimmick>().SkipKill).Refreshes();
         return bay;

@@ -6,9 +6,8 @@ namespace Brimwick.Content.Comic;
 /// <summary>The bunk bed with the dark gap under it, and the lamp that only a visitor can switch off.</summary>
 internal static class BedPanel
 {
-    public static Sheet Art { get; } = Sheet.Page("page6/bed");
+    public static Sheet Art { get; } = ComicPage.Sheet("page6/bed");
 
-    /// <param name="stage">The scene being built.</param>
     /// <param name="darkness">Goes over the whole page.</param>
     public static ComicPanel Build(ComicStage stage, out SceneObject darkness)
     {
@@ -77,7 +76,7 @@ internal static class BedPanel
                 ["FirstFlashBedBack", "!GetDriverMinusBlade"],
                 HiddenWhen(["AttachCarBedBack"], farBlade),
                 Socket("AttachCarBedBack", Use.Up("Car"), Art.Area(84, 334, 346, 74), Art.Pivot(274, 402, car))
-                    .RefusedWhen("!AttachBatteryCar").Needs(Use.Keep("Car")).Rattles(farBlade, Sounds.TouchWood, 2).OnRefusal(tooFar)
+                    .RefusedWhen("!AttachBatteryCar").Rattles(farBlade, Sounds.TouchWood, 2).OnRefusal(tooFar)
                     .Writes("!AttachBatteryCar").Discards("CarController").Plays(fetch)),
             ShownWhen(["AttachCarBedBack"], Pickup("DriverMinusBlade", Art.Thing("blade")).Writes("!AttachCarBedBack").Refreshes()),
             ShownWhen(["GetDriverMinusBlade"], Prop(Art.Thing("car"), Sounds.TouchPlastic)),

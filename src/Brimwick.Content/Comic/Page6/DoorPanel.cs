@@ -11,9 +11,8 @@ internal static class DoorPanel
     /// <summary>The way each stroke of the pencil goes, as the drawing movie moves its bars.</summary>
     private const string Strokes = "LRLRLRLLLL";
 
-    public static Sheet Art { get; } = Sheet.Page("page6/door");
+    public static Sheet Art { get; } = ComicPage.Sheet("page6/door");
 
-    /// <param name="stage">The scene being built.</param>
     /// <param name="unveiling">The movie that opens the curtain.</param>
     /// <param name="light">Goes over the whole page.</param>
     public static ComicPanel Build(ComicStage stage, out SceneObject unveiling, out SceneObject light)
@@ -64,7 +63,7 @@ internal static class DoorPanel
             Relay("NoPaint").RefusedWhen("!ErasePaints").Triggers(noPaint),
         ];
         var blank = Button("Blank", Sounds.Pencil, Art.Area(660, 890, 264, 330))
-            .RefusedWhen("ErasePaints").Needs(Use.Up("Pencil")).Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPaper).OnRefusal(reasons)
+            .RefusedWhen("ErasePaints").Needs(Use.Up("Pencil")).RefusalSounds(Sounds.TouchPaper).OnRefusal(reasons)
             .Writes("DrawExitDoor").Triggers(scribble).Plays(drawing);
         return new SceneObject("Drawing").With(HiddenWhen(["DrawExitDoor"], blank), drawing, scribble, empty, noPaint).With(reasons);
     }

@@ -9,10 +9,9 @@ namespace Brimwick.Content.Comic;
 internal static class LeverPanel
 {
     private const float WipeSeconds = 2.1f;
-    private static readonly Sheet Art = Sheet.Page("page6/lever");
+    private static readonly Sheet Art = ComicPage.Sheet("page6/lever");
     private static readonly string[] Screws = ["AttachPlateScrew1", "AttachPlateScrew2", "AttachPlateScrew3", "AttachPlateScrew4"];
 
-    /// <param name="stage">The scene being built.</param>
     /// <param name="strip">Loses its ink blot to the first wipe.</param>
     /// <param name="bareLines">Goes over the whole page.</param>
     public static ComicPanel Build(ComicStage stage, SceneObject strip, out SceneObject bareLines)

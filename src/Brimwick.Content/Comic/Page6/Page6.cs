@@ -1,5 +1,3 @@
-using Brimwick.Content.Shell;
-
 namespace Brimwick.Content.Comic;
 
 /// <summary>The last page of the story: the paint is wiped off, a strip becomes a book, and a door is drawn.</summary>
@@ -13,6 +11,4 @@ internal static class Page6
         var bed = BedPanel.Build(stage, out var darkness);
         return new(bed, lever, strip, TreePanel.Build(stage, unveiling), PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness, light] };
     }
-
-    public static StoryHint[] Hints() => GameStatus.IsExMainRoom() ? [] : Page6Hints.All();
 }

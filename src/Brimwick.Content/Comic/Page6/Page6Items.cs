@@ -24,7 +24,7 @@ internal static class Page6Items
         var closeUp = new SceneObject("Screwdriver").With(
             art.Layer("item").As(out var handle),
             Socket("AttachDriverMinusBlade", Use.Up("DriverMinusBlade"), art.Area(60, 60, 480, 480), art.Layer("blade"))
-                .Needs(Use.Keep("DriverMinusBlade")).Rattles(handle, Sounds.TouchPlastic).Refreshes());
+                .Rattles(handle, Sounds.TouchPlastic).Refreshes());
         return new("DriverMinus", new("マイナスドライバー", "Flat screwdriver"), icon, closeUp);
     }
 

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 internal static class PhotoStandPanel
 {
     private const float DialSpacing = 72;
-    private static readonly Sheet Art = Sheet.Page("page6/photo-stand");
+    private static readonly Sheet Art = ComicPage.Sheet("page6/photo-stand");
 
     public static ComicPanel Build()
     {

@@ -9,7 +9,7 @@ namespace Brimwick.Content.Comic;
 /// <summary>Ten pictures on a pinboard. In the order of their story they bind themselves into a book.</summary>
 internal static class StripPanel
 {
-    private static readonly Sheet Art = Sheet.Page("page6/strip");
+    private static readonly Sheet Art = ComicPage.Sheet("page6/strip");
     private static readonly int[] StoryOrder = [3, 7, 5, 10, 2, 8, 6, 4, 1, 9];
 
     private static readonly (float X, float Y)[] Places =
@@ -20,7 +20,7 @@ internal static class StripPanel
     ];
 
     /// <summary>The pictures by their numbers.</summary>
-    public static Sprite[] Pictures { get; } = [.. StoryOrder.Order().Select(number => Sheet.Page("page6/strip-pictures").Sprite($"picture-{number}"))];
+    public static Sprite[] Pictures { get; } = [.. StoryOrder.Order().Select(number => ComicPage.Sheet("page6/strip-pictures").Sprite($"picture-{number}"))];
 
     public static ComicPanel Build()
     {

@@ -7,9 +7,8 @@ namespace Brimwick.Content.Comic;
 /// <summary>The toy tree. With its house back on the left branch it turns, and shows a slot for the book.</summary>
 internal static class TreePanel
 {
-    public static Sheet Art { get; } = Sheet.Page("page6/tree");
+    public static Sheet Art { get; } = ComicPage.Sheet("page6/tree");
 
-    /// <param name="stage">The scene being built.</param>
     /// <param name="unveiling">The movie that opens the empty panel.</param>
     public static ComicPanel Build(ComicStage stage, SceneObject unveiling)
     {
@@ -28,10 +27,10 @@ internal static class TreePanel
         var slot = ShownWhen(
             ["TurnTreeHouse"],
             Socket("AttachComic", Use.Up("ComicBook"), Art.Thing("slot").As(out var opening), Art.Layer("book"))
-                .Needs(Use.Keep("ComicBook")).Rattles(opening, Sounds.TouchWood, 1.5f).Plays(settling));
+                .Rattles(opening, Sounds.TouchWood, 1.5f).Plays(settling));
         var leftBranch = Socket(
                 "AttachTreeHouseL", Use.Up("WoodHouse"), Art.Area(630, 530, 108, 124), Art.Pivot(684, 630, Art.Layer("house-left"), Art.Layer("bird-left")))
-            .Needs(Use.Keep("WoodHouse")).Set<GimmickLock>(it => it.abortAudio = Sounds.TouchWood);
+            .RefusalSounds(Sounds.TouchWood);
 
         var tree = Art.Pivot(802, 790, Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")), perch, leftBranch, slot);
         var turning = Movie(

@@ -6,7 +6,7 @@ using MY;
 namespace Brimwick.Content;
 
 /// <summary>
-/// The library's gimmicks as ready-named objects, for flat and solid rooms alike. A gimmick's object stands at its parent's
+/// The gimmicks as ready-named objects, for flat and solid rooms alike. A gimmick's object stands at its parent's
 /// origin and holds its looks, which catch the pointer for it. <see cref="Wiring"/> adds what follows a touch.
 /// </summary>
 public static class Gimmicks
@@ -36,13 +36,13 @@ public static class Gimmicks
         Conditional(FlagActiveGimmick.ActiveType.Hide, all).With(looks);
 
     /// <summary>
-    /// Turns <paramref name="area"/>, which must catch the pointer itself, into a place for an item.
-    /// <paramref name="attached"/> is the item in place, positioned like the area's siblings.
+    /// Turns <paramref name="area"/>, which must catch the pointer itself, into a place for an item, which refuses any other
+    /// touch. <paramref name="attached"/> is the item in place, positioned like the area's siblings.
     /// </summary>
     public static SceneObject Socket(string flag, ItemUseGroup item, SceneObject area, SceneObject attached, bool takeBack = false)
     {
         string id = item.itemID.GetID();
-        area.Name = $"AI__{flag.Replace("Attach", "", StringComparison.Ordinal)}";
+        area.Name = $"AI__{Without("Attach", flag)}";
         return area.With(
             new AttachItemGimmick { attachFlag = flag, usableItems = [item], attachAudio = Sounds.Attach },
             new DTAttachItemGimmickUI
@@ -58,12 +58,13 @@ public static class Gimmicks
                     disableGimmick = !takeBack,
                     removeAudio = Sounds.Detach,
                 },
-                attached));
+                attached))
+            .Needs(Use.Keep(id));
     }
 
-    /// <summary>Something that is there while the flag is true and comes off at a touch, after <paramref name="leaving"/> if given.</summary>
+    /// <summary>There while the flag is true; a touch takes it off, after <paramref name="leaving"/> if given.</summary>
     public static SceneObject Removable(string flag, SoundClip sound, SceneObject look, params Motion[] leaving) =>
-        Named(flag.Replace("Attach", "", StringComparison.Ordinal), new RemoveGimmick { attachFlag = flag, removeAudio = sound })
+        Named(Without("Attach", flag), new RemoveGimmick { attachFlag = flag, removeAudio = sound })
             .With(leaving.Length == 0 ? [look] : [new DTRemoveGimmickUI { removeMovie = [.. leaving] }, look]);
 
     /// <summary>A screw or bolt, facing along z, that spins out for the right tool and rattles for anything else.</summary>
@@ -95,21 +96,24 @@ public static class Gimmicks
         return Dial(flag, pages.Children.Count, area, new DefaultPagerUI { pagerRoot = pages }, sound, pages);
     }
 
-    /// <summary>A dial that turns <paramref name="hand"/> by <paramref name="step"/> degrees for each touch on <paramref name="area"/>.</summary>
+    /// <summary>A dial that turns <paramref name="hand"/> by <paramref name="step"/> degrees for each touch.</summary>
     public static SceneObject Knob(string flag, int positions, SceneObject area, SceneObject hand, Vector3 step, SoundClip? sound = null) =>
-        Dial(flag, positions, area, new DTMotionPagerUI
-        {
-            resetMotion = [Motion.RotateTo(hand, hand.LocalEulerAngles, 0)],
-            nextMotion = [Motion.RotateBy(hand, step, 0.2f).Ease(Ease.OutBack)],
-            backMotion = [Motion.RotateBy(hand, -step, 0.2f).Ease(Ease.OutBack)],
-        }, sound, hand);
+        Dial(flag, positions, area, TurningHand(hand, hand.LocalEulerAngles, step), sound, hand);
+
+    /// <summary>Shows a dial's position as the angle of <paramref name="hand"/>, which is <paramref name="first"/> at 0.</summary>
+    public static DTMotionPagerUI TurningHand(SceneObject hand, Vector3 first, Vector3 step) => new()
+    {
+        resetMotion = [Motion.RotateTo(hand, first, 0)],
+        nextMotion = [Motion.RotateBy(hand, step, 0.2f).Ease(Ease.OutBack)],
+        backMotion = [Motion.RotateBy(hand, -step, 0.2f).Ease(Ease.OutBack)],
+    };
 
     /// <summary>A dial with any presenter. The area lies in front of the looks and steps it forward.</summary>
     public static SceneObject Dial(string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks)
     {
-        presenter.nextBtn = new TouchActionGroup(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+        presenter.nextBtn = TouchOn(area);
         area.Name = "Next";
-        return Named(flag.Replace("Pager", "", StringComparison.Ordinal), new PagerGimmick { pagerFlag = flag })
+        return Named(Without("Pager", flag), new PagerGimmick { pagerFlag = flag })
             .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound ?? Sounds.Dial, dialBackAudio = sound ?? Sounds.Dial }, presenter)
             .With([.. looks, area]);
     }
@@ -117,28 +121,31 @@ public static class Gimmicks
     /// <summary>Gives a dial a second area, which steps it backward.</summary>
     public static SceneObject WithBack(this SceneObject dial, SceneObject area)
     {
-        dial.Require<BasePagerUI>().backBtn = new TouchActionGroup(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+        dial.Require<BasePagerUI>().backBtn = TouchOn(area);
         area.Name = "Previous";
         return dial.With(area);
     }
 
+    /// <summary>A pointer going down on <paramref name="area"/>, as a presenter's button.</summary>
+    public static TouchActionGroup TouchOn(SceneObject area) => new(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+
     /// <summary>One key of a keypad whose flag keeps the last <paramref name="length"/> words.</summary>
     public static SceneObject Key(string flag, string word, int length, SoundClip sound, params SceneObject[] looks) =>
         Named(
-            $"{flag.Replace("Input", "", StringComparison.Ordinal)}_{word}",
+            $"{Without("Input", flag)}_{word}",
             new QueueInputGimmick { inputFlag = flag, inputWord = word, inputLength = length, inputAudio = sound }).With(looks);
 
     /// <summary>Enters a dial's position into a code each time it is fed, lighting one marker for each digit.</summary>
     public static SceneObject CodeInput(string flag, string dialFlag, params SceneObject[] markers) =>
         Named(
-            flag.Replace("Input", "", StringComparison.Ordinal),
+            Without("Input", flag),
             new FlagInputGimmick { inputFlag = flag, refFlag = dialFlag, inputLength = markers.Length, useReset = true, inputAudio = Sounds.Beep })
         .With(new Main.DTFlagInputGimmickCounterUI { counterObjs = markers })
         .With(markers);
 
     /// <summary>An answer check: tried, it unlocks when the keys hold and the item, if any, is selected. Its looks then appear.</summary>
     public static SceneObject Unlocker(string flag, FlagEqualListGroup keys, ItemUseGroup? item = null, params SceneObject[] looks) =>
-        Named(flag.Replace("Unlock", "", StringComparison.Ordinal), new UnlockerGimmick
+        Named(Without("Unlock", flag), new UnlockerGimmick
         {
             unlockFlag = flag,
             flagEquals = keys,
@@ -160,6 +167,9 @@ public static class Gimmicks
 
     /// <summary>An object for any gimmick, named with that gimmick's prefix.</summary>
     public static SceneObject Named(string name, BaseGimmick gimmick) => new SceneObject(gimmick.GetPrefix() + name).With(gimmick);
+
+    /// <summary>An object is named after its flag, less the word that says what kind of flag it is.</summary>
+    private static string Without(string kind, string flag) => flag.Replace(kind, "", StringComparison.Ordinal);
 
     private static SceneObject Conditional(FlagActiveGimmick.ActiveType type, FlagEqualListGroup all) =>
         Named(all.GetIDsList()[0].GetID(), new FlagActiveGimmick { type = type, factorFlags = all });

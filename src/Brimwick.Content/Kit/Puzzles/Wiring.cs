@@ -34,6 +34,10 @@ public static class Wiring
         return gimmick.Set<GimmickLock>(it => (it.abortAudio, it.abortMovie, it.pause) = (sound ?? Sounds.Rattle, shake, false));
     }
 
+    /// <summary>For a refusal that is only heard.</summary>
+    public static SceneObject RefusalSounds(this SceneObject gimmick, SoundClip sound) =>
+        gimmick.Set<GimmickLock>(it => it.abortAudio = sound);
+
     public static SceneObject OnRefusal(this SceneObject gimmick, params SceneObject[] others) =>
         gimmick.Set<GimmickLock>(it => it.abortGimmicks = [.. it.abortGimmicks, .. All<BaseGimmick>(others)]);
 

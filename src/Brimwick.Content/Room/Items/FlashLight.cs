@@ -1,4 +1,3 @@
-using Brimwick.Content.Comic;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
@@ -16,7 +15,7 @@ internal static class FlashLight
         var art = Sheet.Item("flash-light");
         var bay = Slot(Powered, Use.Up("BatteryL"), Area(22, 9, 10), Group(
             BigBattery().Scaled(0.7f, 0.8f, 0.7f).Turned(-90).At(-3, 0, 1.8f),
-            Disc(4.2f, 0.4f, Paint(0xfff6b8).Glowing()).Turned(0, 90, 0).At(10.3f, 0, 0)));
+            Disc(4.2f, 0.4f, Bulb).Turned(0, 90, 0).At(10.3f, 0, 0)));
         room.Item("FlashLight", new("懐中電灯", "Flashlight"),
             Group(ShownWhen([Powered], art.Layer("beam")), art.Layer("item"), ShownWhen([Powered], art.Layer("battery"))),
             Group(Model(), bay.Refreshes()).Turned(8, -26, 8));

@@ -16,7 +16,7 @@ internal static class Ladder
     public static void Stock(Bedroom room)
     {
         var ladder = Folded(out var upper, out var lower);
-        var length = Toggle("ExpandLadder", Group(), Group(), Sounds.Slide).Moving(
+        var length = States("ExpandLadder", Sounds.Slide).Moving(
             [
                 Motion.ScaleTo(ladder, 0.45f, 0.25f),
                 Motion.RotateTo(upper, Vector3.Zero, 0.4f).Ease(Ease.OutBack),

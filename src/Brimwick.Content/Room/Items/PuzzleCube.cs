@@ -15,9 +15,9 @@ internal static class PuzzleCube
     {
         var lid = Lid();
         var sides = Sides();
-        var opened = Toggle("OpenPuzzleCube", Group(), Group(), Sounds.LidOpen).Moving(
+        var opened = States("OpenPuzzleCube", Sounds.LidOpen).Moving(
             [Motion.RotateTo(lid, new Vector3(-115, 0, 0), 0.5f).Ease(Ease.OutBack)], [Motion.RotateTo(lid, Vector3.Zero, 0)]);
-        var apart = Toggle("DisassemblePuzzleCube", Group(), Group(), Sounds.Detach).Moving(
+        var apart = States("DisassemblePuzzleCube", Sounds.Detach).Moving(
             [.. sides.Select(side => Motion.RotateTo(side, new Vector3(90, 0, 0), 0.6f).Ease(Ease.OutBounce).Joined())],
             [.. sides.Select(side => Motion.RotateTo(side, Vector3.Zero, 0))]);
         var inside = ShownWhen(["OpenPuzzleCube"],

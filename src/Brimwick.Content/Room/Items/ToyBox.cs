@@ -19,7 +19,7 @@ internal static class ToyBox
     public static void Stock(Bedroom room)
     {
         SwapPair[] switches = [.. Switches.Select(each => Switch(each.Name, each.X, each.Y))];
-        SceneObject[] lamps = [.. Enumerable.Range(0, 4).Select(i => Ball(1.5f, Paint(0xc8ff9a).Glowing()).At(LampPlace(i)))];
+        SceneObject[] lamps = [.. Enumerable.Range(0, 4).Select(i => Ball(1.5f, Phosphor).At(LampPlace(i)))];
         var icon = Decal("room/marks#tick", 4).At(0, 0, 1.1f);
         var cap = Group(Disc(2.6f, 2, Mint), icon);
         var confirm = Button("Confirm", Sounds.Beep, cap, Area(Pitch, Pitch, 3)).Dips(cap).RefusedWhen("UnlockToyBox");

@@ -26,8 +26,11 @@ public static class Paints
     /// <summary>Glow-in-the-dark paint.</summary>
     public static readonly Material Phosphor = Paint(0xc8ff9a).Glowing();
 
+    /// <summary>A lamp that is lit.</summary>
+    public static readonly Material Bulb = Paint(0xfff6b8).Glowing();
+
     /// <summary>A flashlight's beam or the pool under a lamp.</summary>
-    public static readonly Material Beam = Paint(0xfff6b8).Glowing().Uninked().Faded(0.35f);
+    public static readonly Material Beam = Bulb.Uninked().Faded(0.35f);
 
     public static Material Paint(uint rgb) => new(Rgba.Hex(rgb));
 

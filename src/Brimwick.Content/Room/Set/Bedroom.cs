@@ -1,4 +1,3 @@
-using Brimwick.Content.Comic;
 using Brimwick.Content.Shell;
 using Brimwick.Extra;
 using EG;
@@ -15,6 +14,7 @@ public sealed class Bedroom
     private const float WideFocalLength = 27.5f;
 
     private readonly Dictionary<string, SceneObject> _views = [];
+    private readonly Dictionary<int, SceneObject> _pieces = [];
     private readonly SyncTree _syncTree;
     private readonly EventList _tidyUp = [];
 
@@ -78,7 +78,7 @@ public sealed class Bedroom
 
     /// <summary>A card that is on offer while all the conditions hold.</summary>
     public void Hint(string id, FlagEqualListGroup when, Words nudge, Words answer, string picture) =>
-        Hints.Add(new StoryHint(id, when, [new HintPage(nudge, null)], [new HintPage(answer, Art.Get(picture))]));
+        Hints.Add(new StoryHint(id, when, [new HintPage(nudge)], [new HintPage(answer, Art.Get(picture))]));
 
     /// <summary>A sound word for a big moment, to be triggered or cued. The picture spans -512 to 512.</summary>
     public SceneObject Word(Words word, float x, float y) => Lettering.AddChild(SoundWords.At(new Vector2(x, y), 320, word));
@@ -86,9 +86,23 @@ public sealed class Bedroom
     /// <summary>A line from the narrator, to be triggered or cued where a picture cannot say why.</summary>
     public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
 
-    /// <summary>
-    /// Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was.
-    /// </summary>
+    /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
+    public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(
+        $"BT__Piece{number}",
+        Decal($"shell/pieces#piece{number}", width),
+        Decal("room/marks#sparkle", width * 0.45f).At(width * 0.42f, width * 0.36f, 0.2f),
+        Fittings.Area(width * 1.2f, width * 1.2f, width / 3));
+
+    /// <summary>Makes pickups of the pieces, which until then are only looks.</summary>
+    public void CollectPiecesIn(PieceMain collection)
+    {
+        foreach (var (number, piece) in _pieces)
+        {
+            piece.Add(new PieceGetGimmick { obtainFlag = $"GetPiece{number}", pieceMain = collection });
+        }
+    }
+
+    /// <summary>Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was.</summary>
     public void PutAway(string item, params FlagEqualGroup[] jobsLeft) =>
         _tidyUp.Add(World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft).Discards(item)).Require<BaseGimmick>().DoGimmick);
 

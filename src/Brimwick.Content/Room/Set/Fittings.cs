@@ -1,4 +1,3 @@
-using Brimwick.Extra;
 using DT;
 using EG;
 using static Brimwick.Content.Gimmicks;
@@ -33,7 +32,7 @@ public static class Fittings
     public static SceneObject Drawer(string flag, float pull, SceneObject drawer, params SceneObject[] contents)
     {
         var moving = Group(drawer);
-        var pair = Toggle(flag, Group(), Group(), Sounds.DrawerOpen, Sounds.DrawerClose).Moving(
+        var pair = States(flag, Sounds.DrawerOpen, Sounds.DrawerClose).Moving(
             [Motion.MoveTo(moving, new Vector3(0, 0, pull), 0.4f).Ease(Ease.OutCubic)],
             [Motion.MoveTo(moving, Vector3.Zero, 0.3f).Ease(Ease.OutCubic)]);
         return Button(flag, null, moving.With(WhileOn(pair, contents)), pair.Both).Swaps(pair.Off);
@@ -46,7 +45,7 @@ public static class Fittings
     public static SceneObject Hinged(
         string flag, (float X, float Y, float Z) degrees, (SoundClip Open, SoundClip Shut) sounds, SceneObject leaf, params SceneObject[] contents)
     {
-        var pair = Toggle(flag, Group(), Group(), sounds.Open, sounds.Shut).Moving(
+        var pair = States(flag, sounds.Open, sounds.Shut).Moving(
             [Motion.RotateTo(leaf, new Vector3(degrees.X, degrees.Y, degrees.Z), 0.5f).Ease(Ease.OutCubic)],
             [Motion.RotateTo(leaf, Vector3.Zero, 0.3f).Ease(Ease.OutCubic)]);
         return Button(flag, null, leaf, WhileOn(pair, contents), pair.Both).Swaps(pair.Off);
@@ -59,10 +58,8 @@ public static class Fittings
     public static SceneObject Slot(
         string flag, ItemUseGroup item, SceneObject area, SceneObject attached, SceneObject? shaken = null, bool takeBack = false)
     {
-        var place = Socket(flag, item, area, attached, takeBack).Needs(Use.Keep(item.itemID.GetID()));
-        return shaken is null
-            ? place.Set<GimmickLock>(it => it.abortAudio = Sounds.TouchPlastic)
-            : place.Rattles(shaken, Sounds.TouchPlastic, Jiggle);
+        var place = Socket(flag, item, area, attached, takeBack);
+        return shaken is null ? place.RefusalSounds(Sounds.TouchPlastic) : place.Rattles(shaken, Sounds.TouchPlastic, Jiggle);
     }
 
     /// <summary>A bolt, facing +z, that only the finished crank turns.</summary>
@@ -83,12 +80,13 @@ public static class Fittings
         return Dial(flag, 10, Area(side, side, 3), faces, Sounds.Dial, tile).Dips(tile);
     }
 
-    /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
-    public static SceneObject Piece(int number, float width = 14) =>
-        Named($"Piece{number}", new PieceGetGimmick { obtainFlag = $"GetPiece{number}", pieceMain = null! }).With(
-            Decal($"shell/pieces#piece{number}", width),
-            Decal("room/marks#sparkle", width * 0.45f).At(width * 0.42f, width * 0.36f, 0.2f),
-            Area(width * 1.2f, width * 1.2f, width / 3));
+    /// <summary>A swap pair with no looks of its own, whose motions move something else.</summary>
+    public static SwapPair States(string flag, SoundClip onSound, SoundClip? offSound = null) =>
+        Toggle(flag, Group(), Group(), onSound, offSound);
+
+    /// <summary>The movie of a key that is turned in <paramref name="keyhole"/> and turned back.</summary>
+    public static SceneObject KeyTurn(SceneObject keyhole) =>
+        Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
 
     private static SceneObject WhileOn(SwapPair pair, SceneObject[] contents) =>
         Group("Contents", new Reach(pair.On) { Narrows = true }).With(contents);

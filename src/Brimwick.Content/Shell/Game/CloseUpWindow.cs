@@ -26,14 +26,14 @@ internal static class CloseUpWindow
         return new SceneObject("ItemDetail").With(
             new UnitGetter { unitRoot = units },
             presenter,
-            new ItemDetailNameUI { noSprites = [.. Enumerable.Range(1, Badges).Select(n => Art.Get($"shell/numbers#n{n}"))] },
+            new ItemDetailNameUI { noSprites = [.. Enumerable.Range(1, Badges).Select(Ui.Number)] },
             window).Add(new ItemDetail { window = viewer, openDetailAudio = Sounds.Open, closeDetailAudio = Sounds.Close });
     }
 
     private static SceneObject Unit(StoryItem item) => new SceneObject($"D__{item.ID}").Hidden().With(
         new CanvasGroup(),
         new ItemDetailUnit(),
-        Ui.Picture("shell/numbers#n1").At(-390, 432).As(out var badge),
+        Ui.Picture(Ui.Number(1)).At(-390, 432).As(out var badge),
         NamePlate(item.Name.En),
         NamePlate(item.Name.Jp).As(out var japanese),
         new SceneObject("Picture").At(PicturePlace).As(out var picture).With(

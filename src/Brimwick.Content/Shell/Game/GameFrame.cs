@@ -1,6 +1,5 @@
 using DT;
 using EG;
-using MY;
 
 namespace Brimwick.Content.Shell;
 
@@ -25,7 +24,6 @@ public sealed class GameFrame
     /// <param name="hints">In the order in which they are offered.</param>
     /// <param name="defaultFlags">The flags of a new game.</param>
     /// <param name="firstView">The view that a new game starts in.</param>
-    /// <param name="viewScreen">Shows the moves between views.</param>
     /// <param name="itemDetail">Shows the changes between close-ups.</param>
     public GameFrame(
         Story story,
@@ -33,7 +31,6 @@ public sealed class GameFrame
         IReadOnlyList<StoryHint> hints,
         BaseDefaultFlag defaultFlags,
         string firstView,
-        BaseViewScreenUI viewScreen,
         BaseItemDetailUI itemDetail)
     {
         _story = story;
@@ -59,7 +56,7 @@ public sealed class GameFrame
         {
             isRealTime3D = story == Story.Extra,
             flagMain = new SceneObject("FlagMain").With(defaultFlags).Add(new FlagMain()),
-            viewMain = new SceneObject("ViewMain").With(new UnitGetter { unitRoot = Views }, viewScreen, MoveUI())
+            viewMain = new SceneObject("ViewMain").With(new UnitGetter { unitRoot = Views }, MoveUI())
                 .Add(new ViewMain { defaultView = firstView }),
             itemMain = InventoryBar.Build(items, closeUps),
             hintMain = HintWindow.Build(hints, hintButton),
@@ -134,9 +131,12 @@ public sealed class GameFrame
     public bool HasDeveloperPanel { get; init; } = DeveloperPanel.IsWanted;
 
     /// <summary>The finished scene. Whatever is added to it later, such as a 3D room, is part of the game too.</summary>
-    public SceneObject Build(BaseGameSceneInit init, Action goHome)
+    /// <param name="init">The scene root.</param>
+    /// <param name="viewScreen">Shows the moves between views.</param>
+    /// <param name="goHome">Leaves for the title.</param>
+    public SceneObject Build(BaseGameSceneInit init, BaseViewScreenUI viewScreen, Action goHome)
     {
-        Intro.gameScene = init;
+        EgMain.GetViewMain().Owner.Add(viewScreen);
         var curtain = SceneRig.Curtain("Curtain", Palette.Night);
         var header = new SceneObject("Header").Anchored(0, 0.5f).At(0, -120).With(
             Ui.Paper("card", 1200, 280).At(0, 44),

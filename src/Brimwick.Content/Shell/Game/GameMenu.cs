@@ -1,5 +1,3 @@
-using MY;
-
 namespace Brimwick.Content.Shell;
 
 /// <summary>The menu of a game in play.</summary>

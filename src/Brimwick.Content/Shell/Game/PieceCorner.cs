@@ -28,17 +28,16 @@ internal static class PieceCorner
             ? new("ページをタップして手に入れよう！", "Tap the page to take it!")
             : new("マンガの中へ持っていこう！", "Now take it into the comic!");
 
-        var viewer = new Viewer { openAudio = Sounds.Open, closeAudio = Sounds.Close };
         var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1270).At(0, 250).With(
             new SceneObject("Page").At(-6, 14).Scaled(PageScale).With(places).With(loose),
-            Ui.Picture("shell/numbers#n0").Sized(84, 84).At(-70, -560).As(out var count),
+            Ui.Picture(Ui.Number(0)).Sized(84, 84).At(-70, -560).As(out var count),
             Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, -560),
             new SceneObject("Mended").At(-6, 14).As(out var mended).With(
                 new Mask(),
                 Ui.Fill("Paper", Palette.Paper).Sized(900, 1140).At(0, -54),
                 Ui.Picture("comic/page7/whole#page").Scaled(PageScale).With(Ui.Paper("border", 1036, 1292), pickupPlace),
                 Ui.Text(invitation, Lettering.Strong, 840, 70).At(0, -540)),
-            Ui.Paper("disc", 0, 0).With(new CanvasGroup()).As(out var glow)), viewer);
+            Ui.Paper("disc", 0, 0).With(new CanvasGroup()).As(out var glow)));
 
         var (open, close) = (Art.Get("shell/piece-button#open"), Art.Get("shell/piece-button#close"));
         var button = Buttons.Squashing("OpenPieces", Ui.Picture(open).As(out var face)).At(buttonPlace);
@@ -53,7 +52,7 @@ internal static class PieceCorner
         return corner.Add(new PieceMain
         {
             pieceRoot = button,
-            pieceViewer = viewer,
+            pieceViewer = window.Require<Viewer>(),
             pieceBtn = face,
             piecesSpr = open,
             closeSpr = close,
@@ -63,7 +62,7 @@ internal static class PieceCorner
             getPieceAudio = Sounds.PieceGet,
             combinePieceAudio = Sounds.PiecesCombine,
             amountImg = count.Require<Image>(),
-            numbersSprs = [.. numbers.Prepend(0).Select(n => Art.Get($"shell/numbers#n{n}"))],
+            numbersSprs = [.. numbers.Prepend(0).Select(Ui.Number)],
             pieces = [.. pieces],
             piecesBorder = [.. gaps],
             piecesParent = [.. loose],

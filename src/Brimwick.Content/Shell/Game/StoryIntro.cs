@@ -20,7 +20,6 @@ internal static class StoryIntro
         ],
     };
 
-    /// <summary>The intro, which the scene root is still to be named to.</summary>
     public static AvantViewer Build(Story story, BaseLocalizer localizer)
     {
         var lettering = Lettering.Strong with { Size = 52, LineSpacing = 1.6f };
@@ -34,7 +33,6 @@ internal static class StoryIntro
 
         var intro = new SceneObject("Intro").Hidden().With(page).Add(new AvantViewer
         {
-            gameScene = null!,
             isMain = story == Story.Main,
             localizer = localizer,
             textData = Texts,

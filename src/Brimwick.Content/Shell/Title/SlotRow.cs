@@ -12,7 +12,7 @@ internal static class SlotRow
     {
         // The main buttons share one place. Where the row shows several, the last is the one that is meant.
         var row = Ui.Paper("sheet", 890, 304).With(
-            Ui.Picture($"shell/numbers#n{number}").At(-360, 68),
+            Ui.Picture(Ui.Number(number)).At(-360, 68),
             Ui.Text(new("データなし", "No game yet"), Lettering.Strong with { Color = Palette.DarkMetal }, 500, 70).As(out var empty),
             new SceneObject("PlayTime").Sized(200, 84).At(-90, 70).As(out var time).With(
                 (Lettering.Strong with { Size = 58, FlushLeft = true }).Label(),

@@ -7,7 +7,8 @@ public sealed class AvantViewer : Viewer
 {
     private const float CharacterFade = 0.1f;
 
-    public required BaseGameSceneInit gameScene;
+    /// <summary>The scene root to hand over to; by default the one that sets the intro up.</summary>
+    public BaseGameSceneInit? gameScene;
     public required BaseLocalizer localizer;
 
     /// <summary>Holds the intro texts under "Main" and "Extra".</summary>
@@ -89,7 +90,7 @@ public sealed class AvantViewer : Viewer
             .WhenDone(() =>
             {
                 GetSceneToucher().EnableTouch();
-                gameScene.PlayGameStartMovie();
+                (gameScene ?? (BaseGameSceneInit)GetSceneInit()).PlayGameStartMovie();
                 Owner.SetActive(false);
             })
             .Play(this);

@@ -1,4 +1,3 @@
-using Brimwick.Content.Room;
 using static Brimwick.Content.Room.Paints;
 using static Brimwick.Content.Room.Shapes;
 

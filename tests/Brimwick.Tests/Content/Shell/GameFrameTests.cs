@@ -45,7 +45,7 @@ public sealed class GameFrameTests
         {
             HintPage[] pages = [new(Words.Same("Look under it."))];
             var frame = new GameFrame(
-                Story.Extra, [], [new("Rug", [], pages, pages)], new Extra.DefaultFlag(), "Wall", new ViewScreenUI(), new ItemDetailUI())
+                Story.Extra, [], [new("Rug", [], pages, pages)], new Extra.DefaultFlag(), "Wall", new ItemDetailUI())
             {
                 HasDeveloperPanel = true,
                 Effects = effects,
@@ -61,7 +61,7 @@ public sealed class GameFrameTests
                 fadeWhite = frame.WhiteCover,
                 debugContinue = new Extra.DebugContinue(),
             };
-            return frame.Build(root, root.BackToHome).With(root.debugContinue, effects);
+            return frame.Build(root, new ViewScreenUI(), root.BackToHome).With(root.debugContinue, effects);
         }
     }
 

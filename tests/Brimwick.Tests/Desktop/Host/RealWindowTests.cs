@@ -1,5 +1,4 @@
 using Brimwick.Content;
-using Brimwick.Testing;
 
 namespace Brimwick.Tests.Desktop;
 

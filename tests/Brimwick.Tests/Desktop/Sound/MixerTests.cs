@@ -1,5 +1,4 @@
 using Brimwick.Desktop.Sound;
-using Brimwick.Testing;
 
 namespace Brimwick.Tests.Desktop;
 

@@ -1,6 +1,5 @@
 using Brimwick.Main;
 using EG;
-using MY;
 using static Brimwick.Tests.Bench;
 
 namespace Brimwick.Tests.Game;

@@ -186,25 +186,13 @@ public sealed class StorySceneTests : IDisposable
 
     private static SceneObject BareRoom()
     {
-        var cameras = new SceneObject("Cameras").With(Pose("Desk", 0), Pose("Book", 100), Pose("BookNear", 200));
-        var screen = new Extra.ViewScreenUI
-        {
-            roomCamera = new SceneObject("Camera").Add(new Camera()),
-            cameraRoot = cameras,
-            viewUI = new("Controls"),
-            fadeWhite = new(),
-            fadeBlack = new(),
-            viewUICG = new(),
-            viewWindowCG = new(),
-            gameScene = null!,
-        };
         var closeUp = new Extra.ItemDetailUI { unitRoot3D = new("Models") };
-        var frame = new GameFrame(Story.Extra, [], [], new DefaultFlag(), "Desk", screen, closeUp);
+        var frame = new GameFrame(Story.Extra, [], [], new DefaultFlag(), "Desk", closeUp);
         frame.Views.With(
             new SceneObject("V__Desk").With(new ViewUnit()),
             new SceneObject("V__Book").With(new ViewUnit()),
             new SceneObject("V__BookNear").With(new ViewUnit { backView = "Book" }));
-        var root = screen.gameScene = new GameSceneInit
+        var root = new GameSceneInit
         {
             egMain = frame.EgMain,
             gameConfig = frame.Config,
@@ -216,7 +204,19 @@ public sealed class StorySceneTests : IDisposable
             inExMainRoomFlag = "InClearedRoom",
             unlockPage7Flag = "UnlockPage7",
         };
-        return frame.Build(root, root.BackToHome).With(root.debugContinue);
+        var cameras = new SceneObject("Cameras").With(Pose("Desk", 0), Pose("Book", 100), Pose("BookNear", 200));
+        var screen = new Extra.ViewScreenUI
+        {
+            roomCamera = new SceneObject("Camera").Add(new Camera()),
+            cameraRoot = cameras,
+            viewUI = new("Controls"),
+            fadeWhite = new(),
+            fadeBlack = new(),
+            viewUICG = new(),
+            viewWindowCG = new(),
+            gameScene = root,
+        };
+        return frame.Build(root, screen, root.BackToHome).With(root.debugContinue);
 
         static SceneObject Pose(string view, float x) => new SceneObject($"C_{view}").At(x, 0).With(new Camera { FocalLength = 50 });
     }

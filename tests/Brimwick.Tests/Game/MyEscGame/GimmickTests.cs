@@ -1,7 +1,6 @@
 using Brimwick.Content;
 using DT;
 using EG;
-using MY;
 using static Brimwick.Tests.Game.FixtureRoom;
 
 namespace Brimwick.Tests.Game;

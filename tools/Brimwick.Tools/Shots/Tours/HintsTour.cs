@@ -1,5 +1,4 @@
 using Brimwick.Content.Shell;
-using MY;
 
 namespace Brimwick.Tools;
 

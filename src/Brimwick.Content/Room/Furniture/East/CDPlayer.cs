@@ -1,5 +1,4 @@
 using Brimwick.Extra;
-using DT;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;

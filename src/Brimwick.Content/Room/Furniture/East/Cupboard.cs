@@ -1,4 +1,3 @@
-using DT;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
@@ -22,7 +21,7 @@ internal static class Cupboard
         spot.Add(
             view.Entrance(112, 150, 56).At(0, 75, 28),
             Model(),
-            view.Near(RightDoor(), LeftDoor(), Panel()));
+            view.Near(RightDoor(), LeftDoor(), Panel(room)));
 
         room.Item("CupboardDoorKnob", new("とびらの取っ手", "Door knob"), "items/cupboard-door-knob#item", LooseKnob().Turned(15, -55, 0), fill: 0.5f);
         AddHints(room);
@@ -33,7 +32,7 @@ internal static class Cupboard
     private static SceneObject RightDoor()
     {
         var keyhole = Props.Keyhole(4, Leaf.Shiny()).At(9 - DoorWidth, -10, 1.2f);
-        var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
+        var turn = KeyTurn(keyhole);
         var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Plays(turn);
         var leaf = Leafed(-1).With(keyhole, Props.Knob(3, Coral).At(9 - DoorWidth, 3, 1)).At(DoorWidth + 1, 89, Front + 1);
         var door = Hinged("OpenCupboardDoorR", (0, 130, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
@@ -55,13 +54,13 @@ internal static class Cupboard
             .RefusedWhen("!AttachCupboardDoorKnob").Jiggles();
     }
 
-    private static SceneObject Panel()
+    private static SceneObject Panel(Bedroom room)
     {
         EG.FlagEqualListGroup Loose() => ["!AttachScrewCupboard1", "!AttachScrewCupboard2"];
         var states = Group(
             HiddenWhen(Loose(), Toy("Panel", Sounds.TouchMetal, Slab(76, 21, 1.2f, Silver, 3),
                 Repeat(3, i => Box(30, 1.2f, 0.3f, Ink.Uninked()).At(0, 5 * i - 5, 0.7f))).At(0, 0, 1)),
-            ShownWhen(Loose(), Slab(70, 19, 0.3f, Charcoal.Even(), 2), Piece(2, 16).At(0, 0, 0.6f)));
+            ShownWhen(Loose(), Slab(70, 19, 0.3f, Charcoal.Even(), 2), room.Piece(2, 16).At(0, 0, 0.6f)));
         return Group(
             states,
             Repeat(2, i => Screw($"AttachScrewCupboard{i + 1}", Use.Keep("DriverPlus"),

@@ -1,4 +1,3 @@
-using DT;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;

@@ -1,4 +1,3 @@
-using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
 using static Brimwick.Content.Room.Shapes;

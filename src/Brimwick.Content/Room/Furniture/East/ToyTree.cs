@@ -22,7 +22,7 @@ internal static class ToyTree
         left.Child("TreeHouse")!.RefusedWhen(Freed).Jiggles(Sounds.TouchWood);
         var tree = Group(Toy("Crown", Sounds.TouchLeaves, Tree()), left, right, ShownWhen([Freed, "!AttachTreeHouseL"], House().At(-17, 22, 0)));
         var wheel = Wheel().Scaled(0.85f).At(0, 6.5f, 13.5f);
-        var lit = ShownWhen([Freed], Ball(3.6f, Paint(0xfff6b8).Glowing()).At(0, 58, 0));
+        var lit = ShownWhen([Freed], Ball(3.6f, Bulb).At(0, 58, 0));
         var turn = Movie("Turn",
             Sound(Sounds.Crank),
             Motion.RotateBy(wheel, -720, 2).Ease(Ease.InOutSine),
@@ -43,7 +43,7 @@ internal static class ToyTree
                 HiddenWhen([Freed], Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
                     .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
                     .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
-                Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
+                room.Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
 
         room.Item("TreeHouse", new("小さな家", "Little house"), "items/wood-house#item", House().Turned(10, -24, 0), fill: 0.62f);
         room.Item("Wheel", new("ハンドル", "Wheel"), "room/items/wheel#item", Wheel().Turned(-12, 22, 0));

@@ -1,6 +1,4 @@
 using EG;
-using static Brimwick.Content.Gimmicks;
-using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
 using static Brimwick.Content.Room.Shapes;
 

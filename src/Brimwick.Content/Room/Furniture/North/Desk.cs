@@ -36,7 +36,7 @@ internal static class Desk
     private static SceneObject TopDrawer()
     {
         var keyhole = Props.Keyhole(4.5f, Brass).At(0, 0, 1);
-        var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
+        var turn = KeyTurn(keyhole);
         var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn);
         var drawer = Drawer("OpenDrawer1", 36, DrawerBody().With(keyhole),
             Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
@@ -69,7 +69,7 @@ internal static class Desk
     private static SceneObject Chair(Bedroom room)
     {
         var chair = ChairModel();
-        var place = Toggle("MoveChair", Group(), Group(), Sounds.Slide).Moving(
+        var place = States("MoveChair", Sounds.Slide).Moving(
             [Motion.MoveTo(chair, new Vector3(-12, 0, 88), 0.7f).Ease(Ease.InOutSine), Motion.RotateTo(chair, new Vector3(0, 25, 0), 0.7f).Joined()],
             [Motion.MoveTo(chair, new Vector3(39, 0, 81), 0), Motion.RotateTo(chair, Vector3.Zero, 0)]);
 

@@ -31,7 +31,7 @@ internal static class Mirror
                     Group(Props.ScrewHead(2.4f, crossed: true), Area(10, 10, 3)).At(46 * i - 23, 0, 2.2f), reach: 0.3f))).At(0, Height, 0));
 
         var mirror = Model();
-        var sides = Toggle("FlipMirror", Group(), Group(), Sounds.Whoosh, Sounds.Whoosh).Moving(
+        var sides = States("FlipMirror", Sounds.Whoosh, Sounds.Whoosh).Moving(
             [Motion.RotateTo(mirror, new Vector3(0, 180, 0), 0.5f).Ease(Ease.OutBack)],
             [Motion.RotateTo(mirror, Vector3.Zero, 0.5f).Ease(Ease.OutBack)]);
         room.Item(ID, new("鏡", "Mirror"), "room/items/mirror#item",

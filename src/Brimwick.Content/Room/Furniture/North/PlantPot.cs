@@ -43,7 +43,7 @@ internal static class PlantPot
                         .Needs(Use.Up("Scoop")).Jiggles(Sounds.TouchCloth).Writes("DigPotSand").Plays(dig)),
                 ShownWhen(["DigPotSand"], Toy("Tag", Sounds.TouchPaper, Tag()).At(0, 34, 11)),
                 dig,
-                Piece(5).Lying(-24).At(30, 0.5f, 16)));
+                room.Piece(5).Lying(-24).At(30, 0.5f, 16)));
 
         room.Hint("Dig", ["GetScoop", "!DigPotSand"],
             new("植木鉢の土から、何かがのぞいているよ。", "Something is poking out of the soil in the plant pot."),

@@ -19,7 +19,7 @@ internal static class Window
             view.Near(
                 pane,
                 Mirror.Place(4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
-                Piece(4, 17).Turned(-14, 0, 8).At(-18, 129, 10)));
+                room.Piece(4, 17).Turned(-14, 0, 8).At(-18, 129, 10)));
         room.Hint("Piece4", ["GetScissors", "!GetPiece4"],
             new("窓辺に何か置いてあるよ。", "Something is leaning on the window."),
             new("窓に近づいて、窓台にあるページの切れはしを取ろう。", "Go up to the window and take the torn piece from the sill."),

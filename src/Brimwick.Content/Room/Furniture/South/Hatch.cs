@@ -30,7 +30,7 @@ internal static class Hatch
                 Box(44, 1.4f, 9, Pine).At(0, -17, 4.5f),
                 Group(Door().At(22, 0, 0)).Turned(0, -112, 0).At(-22, 0, 1),
                 Pickup("DrawingDollHead", Doll.Head().Scaled(1.7f), Area(15, 18, 10)).At(-9, -8, 5),
-                Piece(3, 16).Turned(-8, 0, -6).At(10, -7, 3)),
+                room.Piece(3, 16).Turned(-8, 0, -6).At(10, -7, 3)),
             Sounds.DoorOpen, Sounds.DoorClose);
 
         spot.Add(

@@ -37,7 +37,7 @@ internal static class Robot
                 Screw("AttachRobotScrew", Use.Keep("DriverMinus"), Group(Props.ScrewHead(2.4f, crossed: false), Area(11, 12, 3)).At(7, Chest, 12.4f), reach: 0.3f),
                 ShownWhen(["RobotPowerOn"],
                     Pair(() => Disc(3.6f, 0.4f, Gold.Glowing()).At(6.5f, 62, 10.9f)),
-                    Piece(9, 15).At(27, 60, 6)),
+                    room.Piece(9, 15).At(27, 60, 6)),
                 ShownWhen(["RobotPowerOn", "!RobotPowerOnCloseMouse"],
                     Slab(21, 9, 0.6f, Charcoal.Even(), 2).At(0, 52.5f, 10.8f),
                     Pickup("Gun", Gun.Model().Scaled(0.9f), Area(22, 15, 6)).At(0, 53, 14).Writes("RobotPowerOnCloseMouse").Refreshes())));

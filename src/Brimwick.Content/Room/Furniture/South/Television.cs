@@ -30,7 +30,7 @@ internal static class Television
                 set,
                 Mirror.Place(3, view, Area(72, 52, 6).At(0, Screen, 42), otherwise: set),
                 Pickup("PuzzleCube", PuzzleCube.Model().Scaled(1.3f).Turned(0, 24, 0), Area(18, 17, 16)).At(-26, 20, 33),
-                Piece(10, 15).Turned(-14, 0, 6).At(27, 22, 36)));
+                room.Piece(10, 15).Turned(-14, 0, 6).At(27, 22, 36)));
 
         room.Hint("TakeCube", ["GetDriverMinus", "!GetPuzzleCube"],
             new("テレビ台の中を、のぞいてみよう。", "Have a look inside the TV stand."),

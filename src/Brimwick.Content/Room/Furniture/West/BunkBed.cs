@@ -47,7 +47,7 @@ internal static class BunkBed
                     .Turned(-48, 12, 0).At(-68, LowerTop + 13, 52),
                 Pickup("CarController", ToyCar.Controller().Scaled(0.9f), Area(26, 20, 8)).Turned(-62, -14, 0).At(-6, LowerTop + 9, 70),
                 Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80),
-                Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
+                room.Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
 
         room.Hint("TakeKey3", ["!GetKey3"],
             new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round the room. Is anything lying on the bed?"),
@@ -104,7 +104,7 @@ internal static class BunkBed
                 Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30),
                 Pickup("PowerCord", PowerCord().Lying(20), Area(32, 10, 30)).At(8, UpperTop + 8, 50),
                 Pickup(Remote.ID, Remote.Model().Lying(-30), Area(22, 10, 28)).At(-36, UpperTop + 2, 56),
-                Piece(8, 17).Turned(-20, 0, 8).At(-34, UpperTop + 11, 12)));
+                room.Piece(8, 17).Turned(-20, 0, 8).At(-34, UpperTop + 11, 12)));
 
         room.Item("PowerCord", new("電源コード", "Power cord"), "room/items/power-cord", PowerCord().Turned(-20, 14, 0));
         Words nudge = new("はしごをかけたら、上の段にのぼれるね。", "With the ladder up, you can climb to the top bunk.");

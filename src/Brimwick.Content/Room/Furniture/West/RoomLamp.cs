@@ -18,7 +18,7 @@ internal static class RoomLamp
 
         var light = new RoomLampSwitcher { lampOffFlag = "RoomLampOff" };
         var lit = Group(
-            Ball(6, Paint(0xfff6b8).Glowing()).At(0, 196, 26),
+            Ball(6, Bulb).At(0, 196, 26),
             Cylinder(34, 46, Beam.Faded(0.22f), top: 14).Scaled(1, 1, 0.6f).At(0, 174, 24).Intangible());
         var key = Pickup("Key2", Tools.Key2(Phosphor, Phosphor).Scaled(1.7f).Turned(-50), Area(22, 24, 5).At(4, -5, 0)).At(36, 160, 1.2f);
         var dark = ShownWhen(["RoomLampOff"], key);

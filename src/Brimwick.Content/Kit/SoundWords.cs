@@ -1,18 +1,18 @@
-using DT;
 using Brimwick.Main;
+using DT;
+using EG;
 
-namespace Brimwick.Content.Comic;
+namespace Brimwick.Content;
 
-/// <summary>The comic's sound words: a burst with a word in the player's language that pops up and goes again.</summary>
+/// <summary>Sound words: a burst with a word in the player's language that pops up and goes again.</summary>
 public static class SoundWords
 {
     /// <summary>A gimmick that shows one of the words, at random, each time it is triggered.</summary>
     public static SceneObject At(Vector2 place, float width, params Words[] words)
     {
         SceneObject[] movies = [.. words.Select((word, index) => Pop(word, width, index % 2 == 0 ? 8 : -8))];
-        return Gimmicks.Named("SoundWord", new OnomatopoeiaGimmick { movies = [.. movies.Select(movie => movie.Require<EG.BaseMovieGimmick>())] })
-            .At(place)
-            .With(movies);
+        var gimmick = new OnomatopoeiaGimmick { movies = [.. movies.Select(movie => movie.Require<BaseMovieGimmick>())] };
+        return Gimmicks.Named("SoundWord", gimmick).At(place).With(movies);
     }
 
     /// <summary>One word on its burst, standing still.</summary>

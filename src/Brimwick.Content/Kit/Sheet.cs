@@ -1,11 +1,8 @@
-namespace Brimwick.Content.Comic;
+namespace Brimwick.Content;
 
 /// <summary>One art file whose sprites are drawn in place, so that its layers line up in the scene by themselves.</summary>
 public sealed class Sheet(string file, Vector2 size)
 {
-    /// <summary>A file drawn in page coordinates.</summary>
-    public static Sheet Page(string file) => new($"comic/{file}", ComicPage.Size);
-
     /// <summary>An item's file.</summary>
     public static Sheet Item(string file) => new($"items/{file}", new Vector2(600));
 
@@ -15,15 +12,13 @@ public sealed class Sheet(string file, Vector2 size)
     public SceneObject Thing(string id) => new SceneObject(id).At(Sprite(id).Offset).With(new Image(Sprite(id)));
 
     /// <summary>A layer too small to hit, with a touch area of the given size about its middle.</summary>
-    public SceneObject Thing(string id, float width, float height) =>
-        Layer(id).With(new SceneObject("Area").Sized(width, height).With(new TouchArea()));
+    public SceneObject Thing(string id, float width, float height) => Layer(id).With(Ui.Area(width, height));
 
     /// <summary>A layer that the pointer passes through.</summary>
     public SceneObject Layer(string id) => new SceneObject(id).At(Sprite(id).Offset).With(new Image(Sprite(id)) { RaycastTarget = false });
 
     /// <summary>An invisible touch area, given like a box in the file.</summary>
-    public SceneObject Area(float x, float y, float width, float height) =>
-        new SceneObject("Area").At(Point(x + width / 2, y + height / 2)).Sized(width, height).With(new TouchArea());
+    public SceneObject Area(float x, float y, float width, float height) => Ui.Area(width, height).At(Point(x + width / 2, y + height / 2));
 
     /// <summary>A holder that turns and scales about a point of the file, with the layers staying where they were drawn.</summary>
     public SceneObject Pivot(float x, float y, params SceneObject[] layers) =>

@@ -1,12 +1,12 @@
 using DT;
 
-namespace Brimwick.Content.Comic;
+namespace Brimwick.Content;
 
 /// <summary>The narrator's boxes, which say in a line what a picture cannot.</summary>
 public static class Captions
 {
     /// <summary>A movie that shows the box for a moment each time it is triggered, while play goes on.</summary>
-    /// <param name="lineLength">The box's width measured against its lettering; less makes the letters larger in a narrow panel.</param>
+    /// <remarks>The box is <paramref name="lineLength"/> wide against its lettering; less suits a narrow panel.</remarks>
     public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
     {
         var box = Ui.Paper("card", lineLength, 190).Scaled(0).With(
