@@ -13,11 +13,13 @@ internal static class PageGetMovie
         [
             new SceneObject("Window").Sized(ComicPage.Size).With(
                 new Mask(),
-                new SceneObject("Backdrop").With(new CanvasGroup(), Ui.Picture("comic/page-get#rays").Scaled(1.05f).As(out var rays)).As(out var backdrop),
+                new SceneObject("Backdrop").With(new CanvasGroup(), Ui.Picture("comic/page-get#rays").Scaled(1.05f).As(out var rays))
+                    .As(out var backdrop),
                 Ui.Picture("comic/page-get#page-2").As(out var page)),
             Ui.Picture("comic/page-get#ring").At(atButton).With(new CanvasGroup()).As(out var ring),
             new SceneObject("Sparks").At(atButton).Sized(44, 44).With(
-                new ParticleEffect(Art.Get("shell/paper#sparkle")) { Radius = 240, Tints = [Palette.Gold, Palette.Coral, Rgba.White] }.As(out var sparks)),
+                new ParticleEffect(Art.Get("shell/paper#sparkle")) { Radius = 240, Tints = [Palette.Gold, Palette.Coral, Rgba.White] }
+                    .As(out var sparks)),
         ];
 
         var movie = new PageGetMovieGimmick

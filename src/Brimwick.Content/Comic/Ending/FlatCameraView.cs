@@ -13,7 +13,8 @@ public sealed class FlatCameraView : Component, IStepped
     {
         var (eye, roll) = (Camera.Owner.LocalPosition, Camera.Owner.LocalEulerAngles.Z);
         float zoom = NaturalHeight / eye.Z;
-        Owner.Scaled(zoom).Turned(-roll).At(Vector2.Transform(-eye.AsVector2() * zoom, Matrix3x2.CreateRotation(float.DegreesToRadians(-roll))));
+        var unroll = Matrix3x2.CreateRotation(float.DegreesToRadians(-roll));
+        Owner.Scaled(zoom).Turned(-roll).At(Vector2.Transform(-eye.AsVector2() * zoom, unroll));
     }
 
     protected override void OnEnable() => Step(0);

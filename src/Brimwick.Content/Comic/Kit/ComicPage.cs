@@ -10,7 +10,9 @@ public sealed record ComicPage(params ComicPanel[] Panels)
 
     public static Vector2 Size { get; } = new(1024, 1280);
 
-    /// <summary>Drawn over the panels and their borders, unclipped, for things that cross from one to another. It takes no touches.</summary>
+    /// <summary>
+    /// Drawn over the panels and their borders, unclipped, for things that cross from one to another. It takes no touches.
+    /// </summary>
     public SceneObject[] Overlay { get; init; } = [];
 
     /// <summary>A file drawn in page coordinates.</summary>

@@ -17,7 +17,8 @@ public sealed class ComicStage
     public SceneObject PagePickup(int page, params SceneObject[] looks)
     {
         var pickup = new SceneObject($"EX__GetPage{page}").With(looks);
-        Later(parts => pickup.Add(new PageGetGimmick { pageNum = (uint)page, unlockedFlag = "UnlockedPage", pageGetMovieGimmick = parts.PageGet }));
+        Later(parts => pickup.Add(
+            new PageGetGimmick { pageNum = (uint)page, unlockedFlag = "UnlockedPage", pageGetMovieGimmick = parts.PageGet }));
         return pickup;
     }
 

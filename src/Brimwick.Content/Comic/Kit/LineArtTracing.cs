@@ -37,7 +37,8 @@ public sealed class LineArtTracing : Component, IStepped
         switch (original.Get<Graphic>())
         {
             case Image image and not ParticleEffect:
-                copy.Add(new Image { Color = image.Sprite is null ? image.Color : Rgba.White.WithAlpha(image.Color.A), RaycastTarget = false });
+                var color = image.Sprite is null ? image.Color : Rgba.White.WithAlpha(image.Color.A);
+                copy.Add(new Image { Color = color, RaycastTarget = false });
                 break;
             case Label label:
                 copy.Add(new Label { Text = label.PlainText, FontSize = label.FontSize, Bold = label.Bold, Color = Palette.Ink });

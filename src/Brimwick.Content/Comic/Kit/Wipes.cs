@@ -26,8 +26,10 @@ public static class Wipes
     public static SceneObject[] Bands(Vector2 middle, Vector2 size, string ways, SceneObject[] picture, out SceneObject bands)
     {
         float height = size.Y / ways.Length;
-        SceneObject[] windows = [.. ways.Select(way => new SceneObject("Window").At(way == 'L' ? Travel : -Travel, 0).Sized(Travel, height))];
-        SceneObject[] bars = [.. windows.Select((window, row) => new SceneObject("Bar").At(0, (size.Y - height) / 2 - row * height).With(window))];
+        SceneObject[] windows = [.. ways.Select(way =>
+            new SceneObject("Window").At(way == 'L' ? Travel : -Travel, 0).Sized(Travel, height))];
+        SceneObject[] bars = [.. windows.Select((window, row) =>
+            new SceneObject("Bar").At(0, (size.Y - height) / 2 - row * height).With(window))];
         bands = new SceneObject("Bands").With(
             new SceneObject("Bars").At(middle).Scaled(size.X / Travel, 1).With(bars),
             new SceneObject("Picture").With(new Mask { Windows = windows }).With(picture));

@@ -10,13 +10,14 @@ internal static class DeskPanel
     private static readonly Sheet Art = ComicPage.Sheet("page1/desk");
     private static readonly Sheet Digits = new("comic/page1/dial", default);
 
-    public static ComicPanel Build(ComicStage stage) => new("Desk", [(32, 620), (600, 580), (630, 1248), (32, 1248)], new SceneObject("Desk").With(
-        Art.Layer("backdrop"),
-        Button("Globe", Sounds.TouchPlastic, Art.Area(94, 650, 90, 116)),
-        Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146)),
-        Button("Cocoa", Sounds.TouchGlass, Art.Area(216, 690, 80, 80))
-            .Triggers(SoundWords.At(Art.Point(300, 670), 130, new Words("アチッ", "HOT!")).As(out var hot)),
-        BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot));
+    public static ComicPanel Build(ComicStage stage) =>
+        new("Desk", [(32, 620), (600, 580), (630, 1248), (32, 1248)], new SceneObject("Desk").With(
+            Art.Layer("backdrop"),
+            Button("Globe", Sounds.TouchPlastic, Art.Area(94, 650, 90, 116)),
+            Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146)),
+            Button("Cocoa", Sounds.TouchGlass, Art.Area(216, 690, 80, 80))
+                .Triggers(SoundWords.At(Art.Point(300, 670), 130, new Words("アチッ", "HOT!")).As(out var hot)),
+            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot));
 
     private static SceneObject TopDrawer(ComicStage stage)
     {
@@ -27,13 +28,15 @@ internal static class DeskPanel
         drawer.Off.LockedBy(unlocker).Rattles(front);
 
         var click = SoundWords.At(Art.Point(520, 800), 150, new Words("カチャ", "CLICK!"));
-        var keyTurns = Movie("KeyTurns", Cue(click), Motion.ScaleTo(key, 0.3f, 1, 0.2f).Repeat(2, LoopType.Yoyo), Motion.Wait(0.3f)).Swaps(drawer.Off);
+        var keyTurns = Movie("KeyTurns", Cue(click), Motion.ScaleTo(key, 0.3f, 1, 0.2f).Repeat(2, LoopType.Yoyo), Motion.Wait(0.3f))
+            .Swaps(drawer.Off);
         unlocker.Plays(keyTurns);
 
         // The first time it is pushed shut, the dials it was hiding catch the light.
         var glint = Art.Layer("glint");
         var glinting = Scene("DialsGlint", [glint], Sound(Sounds.Sparkle), Motion.FadeTo(glint, 0.2f, 0.2f).Repeat(6, LoopType.Yoyo));
-        var firstClose = Relay("FirstClose").RefusedWhen("OpenDrawer1", "FirstCloseDrawer1").Writes("FirstCloseDrawer1").Plays(glinting, pause: false);
+        var firstClose = Relay("FirstClose").RefusedWhen("OpenDrawer1", "FirstCloseDrawer1")
+            .Writes("FirstCloseDrawer1").Plays(glinting, pause: false);
         drawer.On.Triggers(firstClose);
         return new SceneObject("TopDrawer").With(drawer.Both, keyTurns, firstClose, glinting, click);
     }

@@ -25,7 +25,8 @@ internal static class RugPanel
 
         return new("Rug", [(624, 578), (992, 544), (992, 1248), (654, 1248)], new SceneObject("Rug").With(
             Art.Layer("backdrop"),
-            Prop(Art.Thing("mouse"), Sounds.Squeak).Triggers(SoundWords.At(Art.Point(910, 800), 140, new Words("チュー", "EEK!")).As(out var eek)),
+            Prop(Art.Thing("mouse"), Sounds.Squeak)
+                .Triggers(SoundWords.At(Art.Point(910, 800), 140, new Words("チュー", "EEK!")).As(out var eek)),
             Button("Ball", Sounds.Boing, Art.Area(660, 882, 104, 104))
                 .Triggers(SoundWords.At(Art.Point(730, 840), 140, new Words("ポヨン", "BOING!")).As(out var boing)),
             Button("Drawing", Sounds.TouchPaper, Art.Area(672, 626, 152, 128)),

@@ -17,7 +17,10 @@ internal static class NotebookPanel
         [
             Remark(new("点線のわくに、何か重ねられそう。", "Something could be laid inside the dotted frame."), "GetMemo"),
             Remark(new("メモは たたまれたままだ。", "The memo is still folded up."), "!GetMemo", "OpenMemo"),
-            Remark(new("メモを重ねるのは どのページ？\n先に目印をさがそう。", "Which leaf is the memo meant for?\nLook for a sign first."), "!OpenMemo", "DigPotSand"),
+            Remark(
+                new("メモを重ねるのは どのページ？\n先に目印をさがそう。", "Which leaf is the memo meant for?\nLook for a sign first."),
+                "!OpenMemo",
+                "DigPotSand"),
             Remark(new("ふだの絵とは ちがうページだ。", "This isn't the picture on the tag."), "!OpenMemo", "!DigPotSand", ("PagerNote", $"{FishLeaf}")),
         ];
 
@@ -42,7 +45,9 @@ internal static class NotebookPanel
 
         return new("Notebook", [(411, 814), (992, 794), (992, 1248), (394, 1248)], new SceneObject("Notebook").With(
             Art.Layer("backdrop"),
-            HiddenWhen(["TurnNotePage"], Button("Cover", Sounds.PageTurn, Art.Thing("cover")).Writes("TurnNotePage").Plays(opening).Refreshes()),
+            HiddenWhen(
+                ["TurnNotePage"],
+                Button("Cover", Sounds.PageTurn, Art.Thing("cover")).Writes("TurnNotePage").Plays(opening).Refreshes()),
             ShownWhen(["TurnNotePage"], Art.Layer("spread"), Button("OtherLeaf", Sounds.TouchPaper, Frame()).Triggers(remarks), pager),
             forwards, backwards, opening).With(remarks));
     }
@@ -58,6 +63,7 @@ internal static class NotebookPanel
     private static SceneObject Turning(string name, params int[] frames)
     {
         SceneObject[] leaves = [.. frames.Select(frame => Art.Layer($"turning-{frame}"))];
-        return Named(name, new ObjectSwitchMovieGimmick { objects = leaves, fps = 12, showOnStart = true, hideOnEnd = true }).Hidden().With(leaves);
+        return Named(name, new ObjectSwitchMovieGimmick { objects = leaves, fps = 12, showOnStart = true, hideOnEnd = true })
+            .Hidden().With(leaves);
     }
 }

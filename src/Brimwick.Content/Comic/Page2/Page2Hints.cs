@@ -15,7 +15,8 @@ internal static class Page2Hints
     public static StoryHint[] All() =>
     [
         new("TakeMemo", [.. Unsolved, "!GetMemo"],
-            [Page("2ページ目のコルクボードに、持っていけそうな紙があるよ。", "One of the papers on page 2's pinboard could come with you.", "comic/page2/board#backdrop")],
+            [Page("2ページ目のコルクボードに、持っていけそうな紙があるよ。",
+                "One of the papers on page 2's pinboard could come with you.", "comic/page2/board#backdrop")],
             [Page("コルクボードのまん中の、黄色いメモをタップしよう。", "Tap the yellow memo in the middle of the pinboard.", Answers + "memo")]),
         new("UnfoldMemo", [.. Unsolved, "GetMemo", "!OpenMemo"],
             [Page("選んだ持ち物をもう一度タップすると、くわしく調べられるよ。", "Tap a selected item once more to look at it closely.", "items/memo#item")],

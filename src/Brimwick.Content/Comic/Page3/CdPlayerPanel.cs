@@ -10,7 +10,8 @@ internal static class CdPlayerPanel
     public static ComicPanel Build(ComicStage stage)
     {
         var noPower = Captions.At(Art.Point(196, 990), 280, new("電源が入っていない。", "It has no power."));
-        var tied = Captions.At(Art.Point(196, 990), 280, new("コードがひもでしばってある。\nかたくてほどけない。", "The cord is tied up,\nand the knot is too tight."));
+        var tied = Captions.At(
+            Art.Point(196, 990), 280, new("コードがひもでしばってある。\nかたくてほどけない。", "The cord is tied up,\nand the knot is too tight."));
         var snip = SoundWords.At(Art.Point(296, 1110), 100, new Words("チョキン", "SNIP!"));
         var tray = Toggle(
             "OpenAudioCDPort",

@@ -39,7 +39,8 @@ internal static class CupboardPanel
 
     private static SceneObject RightDoor()
     {
-        var door = Toggle("OpenCupboardDoorR", Art.Thing("right-shut").As(out var shut), Art.Thing("right-open"), Sounds.DoorOpen, Sounds.DoorClose);
+        var door = Toggle(
+            "OpenCupboardDoorR", Art.Thing("right-shut").As(out var shut), Art.Thing("right-open"), Sounds.DoorOpen, Sounds.DoorClose);
         var click = SoundWords.At(Art.Point(340, 380), 130, new Words("ガチャ", "CLICK!"));
         var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Triggers(click).Swaps(door.Off);
         door.Off.LockedBy(unlocker).Rattles(shut, reach: 2);
@@ -50,7 +51,8 @@ internal static class CupboardPanel
     {
         var dark = Art.Thing("dark");
         var flash = SoundWords.At(Art.Point(320, 540), 140, new Words("ピカッ", "FLASH!"));
-        tooDark = Captions.At(Art.Point(258, 400), 420, new("奥に何かある。\nでも、暗くて見えない。", "There's something at the back,\nbut it's too dark to see."));
+        tooDark = Captions.At(
+            Art.Point(258, 400), 420, new("奥に何かある。\nでも、暗くて見えない。", "There's something at the back,\nbut it's too dark to see."));
         lighting = new SceneObject("Lighting").With(
             Scene("Torch", [Art.Layer("torch")], Cue(flash), Motion.FadeTo(dark, 0, 0.7f), Motion.Wait(0.5f)).Refreshes().As(out var torch),
             flash);
@@ -60,7 +62,8 @@ internal static class CupboardPanel
             HiddenWhen(
                 ["FirstFlashCupboard"],
                 Button("Dark", Sounds.LampOn, dark)
-                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight")).Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
+                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
+                    .Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
                     .Writes("FirstFlashCupboard").Plays(torch)));
     }
 

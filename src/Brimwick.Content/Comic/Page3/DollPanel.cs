@@ -37,8 +37,10 @@ internal static class DollPanel
             "BuildDrawingDoll",
             [
                 "DrawScribble",
-                ("PagerDrawingDollArmLU", "1"), ("PagerDrawingDollArmLL", "2"), ("PagerDrawingDollArmRU", "1"), ("PagerDrawingDollArmRL", "0"),
-                ("PagerDrawingDollLegLU", "1"), ("PagerDrawingDollLegLL", "0"), ("PagerDrawingDollLegRU", "0"), ("PagerDrawingDollLegRL", "2"),
+                ("PagerDrawingDollArmLU", "1"), ("PagerDrawingDollArmLL", "2"),
+                ("PagerDrawingDollArmRU", "1"), ("PagerDrawingDollArmRL", "0"),
+                ("PagerDrawingDollLegLU", "1"), ("PagerDrawingDollLegLL", "0"),
+                ("PagerDrawingDollLegRU", "0"), ("PagerDrawingDollLegRL", "2"),
             ]).Plays(drop);
 
         return new("Doll", [(513, 360), (992, 340), (992, 802), (500, 825)], new SceneObject("Doll").With(

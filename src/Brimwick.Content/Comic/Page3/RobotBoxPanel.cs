@@ -17,7 +17,9 @@ internal static class RobotBoxPanel
             ShownWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("eyes-lit")),
             Button("RobotHead", Sounds.TouchMetal, Art.Area(464, 904, 154, 116))
                 .Triggers(SoundWords.At(Art.Point(450, 900), 100, new("コン", "TINK"), new("カン", "TONK")).As(out var tink)),
-            HiddenWhen(["UnlockRobotBatteryBox"], Button("Chest", null, Art.Thing("box-shut").As(out var lid)).LockedBy(unlocker).Rattles(lid, reach: 2)),
+            HiddenWhen(
+                ["UnlockRobotBatteryBox"],
+                Button("Chest", null, Art.Thing("box-shut").As(out var lid)).LockedBy(unlocker).Rattles(lid, reach: 2)),
             unlocker.Triggers(click).Refreshes(),
             Cord.Through(stage, Art, "MovePlug1", "MovePlug2", Art.Point(630, 1170)),
             click, tink));

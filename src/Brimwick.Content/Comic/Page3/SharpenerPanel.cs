@@ -30,9 +30,22 @@ internal static class SharpenerPanel
         var sharpening = Scene(
             "Sharpening",
             [shavings],
-            [Sound(Sounds.Sharpen), Cue(grind), Motion.ScaleTo(shavings, 0.6f, 0.2f).From(), .. Turns(crank, 3), Sound(Sounds.Sparkle)]).Refreshes();
-        var sharpen = Relay("Sharpen").RefusedWhen("!AttachPencil", "SharpenPencil").OnRefusal(idling).Writes("SharpenPencil").Plays(sharpening);
-        var sharpPencil = new RemoveGimmick { attachFlag = "AttachPencil", obtainItem = true, itemObtainGroup = "Pencil", itemObtainFlag = "GetPencil2" };
+            [
+                Sound(Sounds.Sharpen),
+                Cue(grind),
+                Motion.ScaleTo(shavings, 0.6f, 0.2f).From(),
+                .. Turns(crank, 3),
+                Sound(Sounds.Sparkle),
+            ]).Refreshes();
+        var sharpen = Relay("Sharpen").RefusedWhen("!AttachPencil", "SharpenPencil")
+            .OnRefusal(idling).Writes("SharpenPencil").Plays(sharpening);
+        var sharpPencil = new RemoveGimmick
+        {
+            attachFlag = "AttachPencil",
+            obtainItem = true,
+            itemObtainGroup = "Pencil",
+            itemObtainFlag = "GetPencil2",
+        };
 
         return new SceneObject("Front").With(
             Art.Thing("turn"),

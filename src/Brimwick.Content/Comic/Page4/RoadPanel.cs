@@ -78,14 +78,21 @@ internal static class RoadPanel
             Sound(Sounds.Car),
             Motion.MoveTo(car, start, 1.2f).Ease(Ease.InOutSine)).Refreshes();
         var falls = Relay("Falls").Writes("AttachCarCrush", "!AttachCar").Plays(crash);
-        return Relay("Driving").RefusedWhen("!AttachRoad").OnRefusal(falls).Writes("BringBBBottle").Plays(run).With(falls, crash, run, vroom, bang);
+        return Relay("Driving").RefusedWhen("!AttachRoad")
+            .OnRefusal(falls).Writes("BringBBBottle").Plays(run).With(falls, crash, run, vroom, bang);
     }
 
     private static SceneObject Wreck()
     {
         var unhurt = Caption(new("車は無事だ。\n先に道を直さなくちゃ。", "Not a scratch! But the road\nwill have to be mended first."));
         var firstTime = Relay("FirstWreck").RefusedWhen("FirstCollectCar", "AttachRoad").Writes("FirstCollectCar").Triggers(unhurt);
-        var wreck = new RemoveGimmick { attachFlag = "AttachCarCrush", obtainItem = true, itemObtainGroup = "Car", removeAudio = Sounds.Detach };
+        var wreck = new RemoveGimmick
+        {
+            attachFlag = "AttachCarCrush",
+            obtainItem = true,
+            itemObtainGroup = "Car",
+            removeAudio = Sounds.Detach,
+        };
         return new SceneObject("Wreck").With(Named("CarCrush", wreck).With(Art.Thing("crashed")).Triggers(firstTime), firstTime, unhurt);
     }
 

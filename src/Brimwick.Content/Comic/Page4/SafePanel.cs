@@ -23,7 +23,10 @@ internal static class SafePanel
                 .WithBack(Art.Thing("down")).RefusedWhen("UnlockSafeBox").OnRefusal(door.Off),
             Button("Enter", null, Art.Thing("enter")).RefusedWhen("UnlockSafeBox").OnRefusal(door.Off).Feeds(code),
             code.Tries(unlocker));
-        var howTo = Captions.At(Art.Point(564, 476), 290, new("矢印で数字を合わせて、\n赤いボタンで決定。全部で4けた。", "Four digits: turn to each with the\narrows, then press the red button."));
+        var howTo = Captions.At(
+            Art.Point(564, 476),
+            290,
+            new("矢印で数字を合わせて、\n赤いボタンで決定。全部で4けた。", "Four digits: turn to each with the\narrows, then press the red button."));
         door.Off.LockedBy(unlocker).Rattles(handle, reach: 2).OnRefusal(howTo);
 
         return new("Safe", [(400, 439), (720, 425), (728, 852), (416, 837)], new SceneObject("Safe").With(

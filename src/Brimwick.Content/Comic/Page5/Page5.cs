@@ -11,7 +11,8 @@ internal static class Page5
         new ComicPanel("Splash", [(32, 32), (992, 32), (992, 1248), (32, 1248)], new SceneObject("Splash").With(
             Art.Layer("backdrop"),
             Prop(Art.Thing("mobile"), Sounds.Sparkle, 6),
-            Prop(Art.Thing("child"), Sounds.Squeak).Triggers(SoundWords.At(Art.Point(330, 660), 220, new Words("わあっ", "WOW!")).As(out var wow)),
+            Prop(Art.Thing("child"), Sounds.Squeak)
+                .Triggers(SoundWords.At(Art.Point(330, 660), 220, new Words("わあっ", "WOW!")).As(out var wow)),
             Pickup("Magazine", Art.Thing("magazine")),
             Robot.Build(),
             RocketPoster.Build(),

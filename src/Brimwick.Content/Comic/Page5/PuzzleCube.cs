@@ -54,7 +54,9 @@ internal static class PuzzleCube
             cube,
             Socket("AttachPuzzleCubePiece", Use.Up("PuzzleCubePiece"), Art.Area(70, 40, 460, 526), corner)
                 .Rattles(cube, Sounds.TouchPlastic).Refreshes(),
-            ShownWhen(["AttachPuzzleCubePiece"], Button("PressCorner", Sounds.Switch, Art.Area(70, 40, 460, 526)).Writes("BuildPuzzleCube").Plays(press)),
+            ShownWhen(
+                ["AttachPuzzleCubePiece"],
+                Button("PressCorner", Sounds.Switch, Art.Area(70, 40, 460, 526)).Writes("BuildPuzzleCube").Plays(press)),
             press,
         ];
     }

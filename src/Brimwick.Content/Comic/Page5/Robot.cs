@@ -4,7 +4,9 @@ using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
 
-/// <summary>With a battery in each leg the robot opens its mouth and recites the cube's order, again whenever its head is touched.</summary>
+/// <summary>
+/// With a battery in each leg the robot opens its mouth and recites the cube's order, again whenever its head is touched.
+/// </summary>
 internal static class Robot
 {
     private static readonly Sheet Speech = ComicPage.Sheet("page5/speech");
@@ -13,7 +15,8 @@ internal static class Robot
 
     public static SceneObject Build()
     {
-        var awake = ShownWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("awake"), Pickup("PuzzleCubePiece", Art.Thing("corner")));
+        var awake = ShownWhen(
+            ["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("awake"), Pickup("PuzzleCubePiece", Art.Thing("corner")));
         var snore = SoundWords.At(Art.Point(860, 450), 220, new Words("スヤスヤ", "Zzz…"));
         var talk = Talk(awake).RefusedWhen("!AttachBatteryRobot1", "!AttachBatteryRobot2").OnRefusal(snore);
         return new SceneObject("Robot").With(
@@ -27,8 +30,7 @@ internal static class Robot
     private static SceneObject Bay(string flag, float left, string battery, SceneObject talk)
     {
         var bay = Socket(flag, Use.Up("Battery"), Art.Area(left, 970, 140, 152), Art.Thing(battery), takeBack: true)
-            .RefusalSounds(Sounds.TouchMetal)
-            .Triggers(talk);
+            .RefusalSounds(Sounds.TouchMetal).Triggers(talk);
         bay.Child("Battery")!.Calls(talk.Require<DTRobotMovieGimmick>().SkipKill).Refreshes();
         return bay;
     }

@@ -83,7 +83,8 @@ internal static class BedPanel
             HiddenWhen(
                 ["FirstFlashBedBack"],
                 Button("Gap", Sounds.LampOn, Art.Thing("gap").As(out var dark))
-                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.Up("FlashLight")).Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
+                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.Up("FlashLight"))
+                    .Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
                     .Writes("FirstFlashBedBack", "!AttachBatteryFlashLight").Triggers(click).Refreshes()),
             fetch, click, vroom, tooDark, tooFar);
     }

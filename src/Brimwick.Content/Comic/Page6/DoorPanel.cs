@@ -47,7 +47,8 @@ internal static class DoorPanel
     {
         var door = Art.Layer("door");
         var bars = Wipes.Bands(door.LocalPosition.AsVector2(), door.Size, Strokes, [door], out var bands);
-        var drawing = Named("DrawDoor", new DrawDoorMovieGimmick { maskBars = [.. bars], hideOnEnd = true }).Hidden().With(bands).Refreshes();
+        var drawing = Named("DrawDoor", new DrawDoorMovieGimmick { maskBars = [.. bars], hideOnEnd = true })
+            .Hidden().With(bands).Refreshes();
 
         var pencil = Ui.Picture("items/pencil#item").Scaled(0.3f).At(Art.Point(960, 850));
         var scribble = Scene("Scribble", [pencil], [.. Strokes.Select((_, row) =>

@@ -28,7 +28,8 @@ internal static class LeverPanel
         var lever = Toggle("ErasePaints", Art.Thing("lever-up"), Art.Thing("lever-down"), Sounds.Lever, Sounds.Lever);
         var wiping = Movie("Wiping", Cue(SoundWords.At(Art.Point(690, 300), 120, new Words("ガコン", "CLUNK")).As(out var clunk)),
             Sound(Sounds.Wipe), Motion.Wait(WipeSeconds));
-        var firstErase = Relay("FirstErase").RefusedWhen("FirstErasePaints").Writes("FirstErasePaints", "EraseInk").Triggers(erased).Refreshes(strip);
+        var firstErase = Relay("FirstErase").RefusedWhen("FirstErasePaints")
+            .Writes("FirstErasePaints", "EraseInk").Triggers(erased).Refreshes(strip);
         var firstDraw = Relay("FirstDraw").RefusedWhen("ErasePaints", "FirstDrawPaints").Writes("FirstDrawPaints").Triggers(drawn);
         lever.On.Triggers(firstErase, firstDraw).Plays(wiping);
 
@@ -67,7 +68,8 @@ internal static class LeverPanel
             Named("PlateZoom", new PlatePanelGimmick { panel = panel, removePlateFlag = "RemovePlate" }),
             HiddenWhen(["RemovePlate"], Prop(plate, Sounds.TouchMetal, 1.5f)),
             new SceneObject("Screws").With(Screws.Select((flag, index) =>
-                Screw(flag, Use.Keep("DriverMinus"), Art.Thing($"screw-{index + 1}"), 2).RefusedWhen("!AttachDriverMinusBlade").Triggers(loosened))),
+                Screw(flag, Use.Keep("DriverMinus"), Art.Thing($"screw-{index + 1}"), 2)
+                    .RefusedWhen("!AttachDriverMinusBlade").Triggers(loosened))),
             loosened, fall, clang);
     }
 }

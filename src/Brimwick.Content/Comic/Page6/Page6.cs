@@ -9,6 +9,7 @@ internal static class Page6
         var door = DoorPanel.Build(stage, out var unveiling, out var light);
         var lever = LeverPanel.Build(stage, strip.Content, out var bareLines);
         var bed = BedPanel.Build(stage, out var darkness);
-        return new(bed, lever, strip, TreePanel.Build(stage, unveiling), PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness, light] };
+        var tree = TreePanel.Build(stage, unveiling);
+        return new(bed, lever, strip, tree, PhotoStandPanel.Build(), door) { Overlay = [bareLines, darkness, light] };
     }
 }

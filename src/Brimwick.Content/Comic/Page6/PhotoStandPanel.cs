@@ -14,13 +14,17 @@ internal static class PhotoStandPanel
         var shutter = Art.Pivot(207, 1004, Art.Thing("shutter"));
         var rattle = SoundWords.At(Art.Point(350, 1010), 140, new Words("シャッ", "SHUNK!"));
         var opening = Movie(
-            "ShutterOpens", Motion.Wait(0.5f), Sound(Sounds.Slide), Cue(rattle), Motion.ScaleTo(shutter, 1, 0, 0.5f).Ease(Ease.InBack)).Refreshes();
+            "ShutterOpens",
+            Motion.Wait(0.5f),
+            Sound(Sounds.Slide),
+            Cue(rattle),
+            Motion.ScaleTo(shutter, 1, 0, 0.5f).Ease(Ease.InBack)).Refreshes();
 
         // The dials spring back when the movie refreshes them.
         var unlocker = Unlocker("UnlockPhotoStandDial", [("PhotoStandDials1", "6"), ("PhotoStandDials2", "3"), ("PhotoStandDials3", "9")])
             .Writes(("PhotoStandDials1", "0"), ("PhotoStandDials2", "0"), ("PhotoStandDials3", "0")).Plays(opening);
         var dials = Enumerable.Range(0, 3).Select(index =>
-            Dial($"PhotoStandDials{index + 1}", Art.Area(310, 1112, 68, 86), Enumerable.Range(0, 10).Select(digit => Art.Layer($"digit-{digit}")))
+            Dial($"PhotoStandDials{index + 1}", Art.Area(310, 1112, 68, 86), Digits())
                 .At(index * DialSpacing, 0).RefusedWhen("UnlockPhotoStandDial").Tries(unlocker));
 
         var cover = Art.Thing("cover");
@@ -42,4 +46,6 @@ internal static class PhotoStandPanel
             Screw("AttachPhotoStandScrew", Use.Up("DriverPlus"), Art.Thing("screw")).Plays(coverFalls),
             unlocker, opening, coverFalls, rattle, ouch));
     }
+
+    private static IEnumerable<SceneObject> Digits() => Enumerable.Range(0, 10).Select(digit => Art.Layer($"digit-{digit}"));
 }

@@ -20,7 +20,10 @@ internal static class StripPanel
     ];
 
     /// <summary>The pictures by their numbers.</summary>
-    public static Sprite[] Pictures { get; } = [.. StoryOrder.Order().Select(number => ComicPage.Sheet("page6/strip-pictures").Sprite($"picture-{number}"))];
+    public static Sprite[] Pictures { get; } =
+    [
+        .. StoryOrder.Order().Select(number => ComicPage.Sheet("page6/strip-pictures").Sprite($"picture-{number}")),
+    ];
 
     public static ComicPanel Build()
     {
@@ -32,7 +35,8 @@ internal static class StripPanel
 
         var book = Art.Thing("book");
         var binding = Binding(lying, book, SoundWords.At(Art.Point(460, 590), 190, new Words("ジャーン", "TA-DA!")).As(out var tada));
-        var solved = Unlocker("MoveComic", [.. StoryOrder.Select((picture, i) => (FlagEqualGroup)($"Comic{i + 1}", $"{picture}"))], null, Pickup("ComicBook", book))
+        FlagEqualListGroup inOrder = [.. StoryOrder.Select((picture, i) => (FlagEqualGroup)($"Comic{i + 1}", $"{picture}"))];
+        var solved = Unlocker("MoveComic", inOrder, null, Pickup("ComicBook", book))
             .Set<UnlockerGimmick>(it => it.unlockAudio = Sounds.Right).Plays(binding);
 
         // The strip's own action on a slot is registered first, so the order is checked just after each swap.
@@ -61,7 +65,8 @@ internal static class StripPanel
             Ui.Picture(Pictures[picture - 1]).At(ComicPage.Point(place)).Tinted(Rgba.White.WithAlpha(0.35f)))]);
 
         return new("Strip", [(32, 480), (599, 460), (576, 930), (32, 946)], new SceneObject("Pinboard")
-            .With(Art.Layer("backdrop"), imprints, HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink), solved, binding, tada, blotted)
+            .With(Art.Layer("backdrop"), imprints, HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink))
+            .With(solved, binding, tada, blotted)
             .With(lifts).With(puts));
     }
 
@@ -82,7 +87,11 @@ internal static class StripPanel
         new SceneObject("Picture").With(new Image(Pictures[0])));
 
     private static SceneObject[] RowWords(params Words[] words) =>
-        [SoundWords.At(Art.Point(534, 520), 110, words), SoundWords.At(Art.Point(536, 680), 110, words), SoundWords.At(Art.Point(84, 770), 110, words)];
+    [
+        SoundWords.At(Art.Point(534, 520), 110, words),
+        SoundWords.At(Art.Point(536, 680), 110, words),
+        SoundWords.At(Art.Point(84, 770), 110, words),
+    ];
 
     /// <summary>The pictures hop in turn to tell their story, then fly together and become the book.</summary>
     private static SceneObject Binding(SceneObject[] slots, SceneObject book, SceneObject word) => Movie(

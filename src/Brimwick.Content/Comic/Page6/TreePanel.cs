@@ -23,13 +23,14 @@ internal static class TreePanel
             .Needs(Use.PutBack("Photo")).Rattles(bird, Sounds.Squeak, 3).OnRefusal(tweet, wantsProof).Refreshes();
         var waiting = ShownWhen(["GetWoodHouse", "!AttachTreeHouseL"], Art.Layer("bird-waiting"));
 
-        var settling = Movie("BookSettles", Sound(Sounds.Right), Motion.Wait(0.8f), Motion.Call(stage.ZoomOut), Motion.Wait(0.6f)).Plays(unveiling);
+        var settling = Movie("BookSettles", Sound(Sounds.Right), Motion.Wait(0.8f), Motion.Call(stage.ZoomOut), Motion.Wait(0.6f))
+            .Plays(unveiling);
         var slot = ShownWhen(
             ["TurnTreeHouse"],
             Socket("AttachComic", Use.Up("ComicBook"), Art.Thing("slot").As(out var opening), Art.Layer("book"))
                 .Rattles(opening, Sounds.TouchWood, 1.5f).Plays(settling));
-        var leftBranch = Socket(
-                "AttachTreeHouseL", Use.Up("WoodHouse"), Art.Area(630, 530, 108, 124), Art.Pivot(684, 630, Art.Layer("house-left"), Art.Layer("bird-left")))
+        var house = Art.Pivot(684, 630, Art.Layer("house-left"), Art.Layer("bird-left"));
+        var leftBranch = Socket("AttachTreeHouseL", Use.Up("WoodHouse"), Art.Area(630, 530, 108, 124), house)
             .RefusalSounds(Sounds.TouchWood);
 
         var tree = Art.Pivot(802, 790, Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")), perch, leftBranch, slot);

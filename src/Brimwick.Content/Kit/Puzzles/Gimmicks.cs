@@ -109,12 +109,14 @@ public static class Gimmicks
     };
 
     /// <summary>A dial with any presenter. The area lies in front of the looks and steps it forward.</summary>
-    public static SceneObject Dial(string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks)
+    public static SceneObject Dial(
+        string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks)
     {
         presenter.nextBtn = TouchOn(area);
         area.Name = "Next";
+        sound ??= Sounds.Dial;
         return Named(Without("Pager", flag), new PagerGimmick { pagerFlag = flag })
-            .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound ?? Sounds.Dial, dialBackAudio = sound ?? Sounds.Dial }, presenter)
+            .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound, dialBackAudio = sound }, presenter)
             .With([.. looks, area]);
     }
 
@@ -139,7 +141,14 @@ public static class Gimmicks
     public static SceneObject CodeInput(string flag, string dialFlag, params SceneObject[] markers) =>
         Named(
             Without("Input", flag),
-            new FlagInputGimmick { inputFlag = flag, refFlag = dialFlag, inputLength = markers.Length, useReset = true, inputAudio = Sounds.Beep })
+            new FlagInputGimmick
+            {
+                inputFlag = flag,
+                refFlag = dialFlag,
+                inputLength = markers.Length,
+                useReset = true,
+                inputAudio = Sounds.Beep,
+            })
         .With(new Main.DTFlagInputGimmickCounterUI { counterObjs = markers })
         .With(markers);
 

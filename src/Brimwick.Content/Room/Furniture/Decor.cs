@@ -25,7 +25,8 @@ internal static class Decor
     {
         return Pair(() => Group(
             Tube(0.35f, Charcoal, (0, Sag(0), 0), (47, Sag(47), 0), (95, Sag(95), 0), (143, Sag(143), 0), (190, Sag(190), 0)),
-            Repeat(8, i => Cutout("M-7.5 0 L0 -16 L7.5 0Z", 0.3f, Brights[i % 4]).Turned((i - 3.5f) * 3.6f).At(18 + 22 * i, Sag(18 + 22 * i), 0))));
+            Repeat(8, i => Cutout("M-7.5 0 L0 -16 L7.5 0Z", 0.3f, Brights[i % 4])
+                .Turned((i - 3.5f) * 3.6f).At(18 + 22 * i, Sag(18 + 22 * i), 0))));
 
         static float Sag(float x) => (x - 95) * (x - 95) / 700 - 13;
     }

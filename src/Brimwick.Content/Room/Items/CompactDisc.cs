@@ -34,7 +34,8 @@ internal static class CompactDisc
 
     public static SceneObject Cased() => Group(Base(), Model().At(0.6f, 0, 0.3f), Lid());
 
-    private static SceneObject Base() => Group(Slab(14.6f, 13, 0.8f, Dusk, 0.5f).At(0, 0, -0.3f), Box(1.3f, 13, 1, Night).At(-6.7f, 0, 0.5f));
+    private static SceneObject Base() =>
+        Group(Slab(14.6f, 13, 0.8f, Dusk, 0.5f).At(0, 0, -0.3f), Box(1.3f, 13, 1, Night).At(-6.7f, 0, 0.5f));
 
     private static SceneObject Lid() => Group(Slab(13.2f, 13, 0.3f, Glass.Faded(0.25f), 0.5f).At(6.7f, 0, 0)).At(-6, 0, 0.9f);
 }

@@ -27,7 +27,8 @@ internal static class Ladder
             HiddenWhen(["ExpandLadder"], Ui.Picture("room/items/ladder#folded")),
             ShownWhen(["ExpandLadder"], Ui.Picture("room/items/ladder#long")));
         room.Item(ID, new("折りたたみラック", "Folding rack"), icon,
-            Button("Unfold", null, ladder, length.Both, Area(40, 50, 12)).RefusedWhen("ExpandLadder").Swaps(length.Off).Refreshes(icon).Turned(8, 28, -8),
+            Button("Unfold", null, ladder, length.Both, Area(40, 50, 12))
+                .RefusedWhen("ExpandLadder").Swaps(length.Off).Refreshes(icon).Turned(8, 28, -8),
             fill: 0.66f);
     }
 

@@ -28,7 +28,8 @@ internal static class PuzzleCube
         var cube = Button("Cube", null, Shell(lid, sides), opened.Both, apart.Both, prise)
             .RefusedWhen("!GetCupboardDoorKnob", "DisassemblePuzzleCube").OnRefusal(prise).Swaps(apart.Off);
         prise.Rattles(cube, Sounds.TouchPlastic, 0.2f);
-        room.Item(ID, new("パズルキューブ", "Puzzle cube"), "items/puzzle-cube#whole", Group(Group(cube, inside).Turned(0, -22, 0)).Turned(20, 0, 0), fill: 0.52f);
+        room.Item(ID, new("パズルキューブ", "Puzzle cube"), "items/puzzle-cube#whole",
+            Group(Group(cube, inside).Turned(0, -22, 0)).Turned(20, 0, 0), fill: 0.52f);
         room.PutAway(ID, "!PeelOffWallSeal");
 
         room.Hint("OpenCube", ["GetPuzzleCube", "GetDriverMinus", "!GetCupboardDoorKnob"],

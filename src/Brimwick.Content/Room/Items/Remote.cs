@@ -14,9 +14,12 @@ internal static class Remote
     {
         var remote = Model();
         var battery = Group(Props.Battery().Scaled(0.8f).Turned(90), Ball(0.8f, Phosphor).At(0, 16.4f, 0)).At(0, -5.4f, 1.6f);
-        var icon = Group(Ui.Picture("items/tv-remote#item"), ShownWhen(["AttachBatteryTVRemocon"], Ui.Picture("items/tv-remote#battery").At(0, -113)));
+        var icon = Group(
+            Ui.Picture("items/tv-remote#item"),
+            ShownWhen(["AttachBatteryTVRemocon"], Ui.Picture("items/tv-remote#battery").At(0, -113)));
         room.Item(ID, new("テレビのリモコン", "TV remote"), icon,
-            Group(remote, Slot("AttachBatteryTVRemocon", Use.Up("Battery"), Area(11, 25, 6), battery, remote).Refreshes(icon)).Turned(-10, 20, -14),
+            Group(remote, Slot("AttachBatteryTVRemocon", Use.Up("Battery"), Area(11, 25, 6), battery, remote).Refreshes(icon))
+                .Turned(-10, 20, -14),
             fill: 0.84f);
         room.PutAway(ID, "!UnlockPhotoStand");
 

@@ -27,7 +27,10 @@ internal static class ToyBox
         var lid = Lid().With(lamps);
         var key = Group(Tools.Key4().Scaled(1.3f).At(-4, 0, 0), Area(19, 9, 4)).At(0, 4, 2);
         var opening = Toggle("UnlockToyBox", Group(), Pickup("Key4", key).ShowsCloseUp("Key4").Discards("ToyBox"), Sounds.LidOpen).Moving(
-            [Motion.RotateTo(lid, new Vector3(-125, 0, 0), 0.6f).Ease(Ease.OutBack), Motion.MoveTo(key, new Vector3(0, 17, 3), 0.5f).Ease(Ease.OutBack)],
+            [
+                Motion.RotateTo(lid, new Vector3(-125, 0, 0), 0.6f).Ease(Ease.OutBack),
+                Motion.MoveTo(key, new Vector3(0, 17, 3), 0.5f).Ease(Ease.OutBack),
+            ],
             [Motion.RotateTo(lid, Vector3.Zero, 0)]);
 
         var box = Named("ToyBox", new ToyBoxGimmick
@@ -53,7 +56,8 @@ internal static class ToyBox
             cBtnUnlockMaterial = Print(Art.Get("room/marks#sparkle")),
         });
         box.With(Body(), lid, opening.Both, Group([confirm, .. switches.Select(pair => pair.Both)]).At(0, 0, 10));
-        room.Item("ToyBox", new("おもちゃ箱", "Toy box"), "room/items/toy-box", Group(Group(box).Turned(0, -12, 0)).Turned(12, 0, 0), fill: 0.7f);
+        room.Item("ToyBox", new("おもちゃ箱", "Toy box"), "room/items/toy-box",
+            Group(Group(box).Turned(0, -12, 0)).Turned(12, 0, 0), fill: 0.7f);
 
         room.Hint("ToyBox", ["UnlockUseMirrorAll", "GetToyBox", "!UnlockToyBox"],
             new("鏡に映った4つの図は、おもちゃ箱のスイッチと同じ並びだね。", "The four pictures in the mirror look just like the toy box's switches."),
@@ -90,7 +94,8 @@ internal static class ToyBox
     {
         var pair = Toggle($"ToyBoxSwitchOn{name}",
             Group(Dark(x, y), Area(Pitch, Pitch, 3).At(x * Pitch, y * Pitch, 0)),
-            Group(Disc(2.4f, 0.8f, Gold.Glowing()), Decal("room/marks#sparkle", 3.6f).At(0, 0, 0.5f), Area(Pitch, Pitch, 3)).At(x * Pitch, y * Pitch, 0),
+            Group(Disc(2.4f, 0.8f, Gold.Glowing()), Decal("room/marks#sparkle", 3.6f).At(0, 0, 0.5f), Area(Pitch, Pitch, 3))
+                .At(x * Pitch, y * Pitch, 0),
             Sounds.Switch, Sounds.Switch);
         pair.Off.RefusedWhen("UnlockToyBox");
         return pair;

@@ -22,7 +22,10 @@ internal static class ToyCar
                 .Turned(-8, 16, 0), fill: 0.82f);
 
         room.Item("Car", new("ラジコンカー", "Toy car"), "items/car#item",
-            Group(Model(), Pickup("Battery", Props.Battery().Scaled(0.8f), Area(12, 7, 4)).At(0, 6.4f, 6.6f).ShowsCloseUp("Battery").Discards("Car"))
+            Group(
+                Model(),
+                Pickup("Battery", Props.Battery().Scaled(0.8f), Area(12, 7, 4))
+                    .At(0, 6.4f, 6.6f).ShowsCloseUp("Battery").Discards("Car"))
                 .Turned(12, -20, 0), fill: 0.86f);
         room.Item("Battery", new("電池", "Battery"), "items/battery#item", Props.Battery().Turned(0, -20, 30), fill: 0.6f);
         room.PutAway(ControllerID, "!MoveCar");

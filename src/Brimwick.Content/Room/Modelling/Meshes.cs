@@ -10,19 +10,20 @@ internal static class Meshes
 
     private static readonly ConcurrentDictionary<object, Mesh> Made = new();
 
-    public static Mesh Box(float width, float height, float depth, float round) => Shared((nameof(Box), width, height, depth, round), mesh =>
-    {
-        if (round == 0)
-            return Prism(mesh, Outline.Rectangle(width, height), depth);
-
-        float radius = Math.Min(round, 0.499f * Math.Min(width, Math.Min(height, depth)));
-        return mesh.Solid([.. new[] { -90, -60, -30, 0, 0, 30, 60, 90 }.Select((degrees, i) =>
+    public static Mesh Box(float width, float height, float depth, float round) =>
+        Shared((nameof(Box), width, height, depth, round), mesh =>
         {
-            var bulge = radius * Outline.Heading(degrees);
-            var ring = Outline.Rectangle(width - 2 * (radius - bulge.X), height - 2 * (radius - bulge.X), bulge.X, steps: 3);
-            return AtDepth(ring, (i < 4 ? -1 : 1) * (depth / 2 - radius) + bulge.Y);
-        })]);
-    });
+            if (round == 0)
+                return Prism(mesh, Outline.Rectangle(width, height), depth);
+
+            float radius = Math.Min(round, 0.499f * Math.Min(width, Math.Min(height, depth)));
+            return mesh.Solid([.. new[] { -90, -60, -30, 0, 0, 30, 60, 90 }.Select((degrees, i) =>
+            {
+                var bulge = radius * Outline.Heading(degrees);
+                var ring = Outline.Rectangle(width - 2 * (radius - bulge.X), height - 2 * (radius - bulge.X), bulge.X, steps: 3);
+                return AtDepth(ring, (i < 4 ? -1 : 1) * (depth / 2 - radius) + bulge.Y);
+            })]);
+        });
 
     public static Mesh Slab(float width, float height, float depth, float corner) => Shared((nameof(Slab), width, height, depth, corner),
         mesh => Prism(mesh, Outline.Rectangle(width, height, Math.Min(corner, 0.499f * Math.Min(width, height)), steps: 4), depth));

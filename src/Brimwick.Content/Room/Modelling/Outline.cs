@@ -46,7 +46,8 @@ internal static partial class Outline
         return [.. (area < 0 ? Enumerable.Reverse(figure) : figure).Distinct()];
     }
 
-    public static Vector2[] Circle(float radius, int sides) => [.. Enumerable.Range(0, sides).Select(i => radius * Heading(360f * i / sides))];
+    public static Vector2[] Circle(float radius, int sides) =>
+        [.. Enumerable.Range(0, sides).Select(i => radius * Heading(360f * i / sides))];
 
     /// <summary>A centred rectangle with round corners, or with sharp ones when <paramref name="steps"/> is 0.</summary>
     public static Vector2[] Rectangle(float width, float height, float corner = 0, int steps = 0) =>

@@ -13,7 +13,10 @@ public sealed class CloseView(string id, SceneObject unit, SceneObject backUnit,
     /// <summary>Things that are seen from everywhere but touched only from here.</summary>
     public SceneObject Near(params IEnumerable<ISceneNode> parts) => Group($"Near{id}", new Reach(unit)).With(parts);
 
-    /// <summary>Holds something up in front of the camera, where the picture is 100 wide. Its parent must lie at the spot's origin.</summary>
+    /// <summary>
+    /// Holds something up in front of the camera, where the picture is 100 wide. Its parent must lie at the spot's origin.
+    /// </summary>
     public SceneObject Held(params IEnumerable<ISceneNode> parts) =>
-        Group(Group(parts).At(0, 0, -distance / 2).Scaled(span / 200)).At(eye.LocalPosition).Turned(eye.LocalEulerAngles.X, eye.LocalEulerAngles.Y, 0);
+        Group(Group(parts).At(0, 0, -distance / 2).Scaled(span / 200))
+            .At(eye.LocalPosition).Turned(eye.LocalEulerAngles.X, eye.LocalEulerAngles.Y, 0);
 }

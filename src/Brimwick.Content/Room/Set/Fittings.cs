@@ -12,7 +12,8 @@ public static class Fittings
     private const float Jiggle = 0.5f;
 
     /// <summary>An invisible box that catches the pointer for the gimmick it lies in, to make a small thing easy to hit.</summary>
-    public static SceneObject Area(float width, float height, float depth) => Group(nameof(Area), new HitBox(new Vector3(width, height, depth)));
+    public static SceneObject Area(float width, float height, float depth) =>
+        Group(nameof(Area), new HitBox(new Vector3(width, height, depth)));
 
     /// <summary>A refusal shakes the gimmick with everything in it.</summary>
     public static SceneObject Jiggles(this SceneObject gimmick, SoundClip? sound = null) => gimmick.Rattles(gimmick, sound, Jiggle);
@@ -22,7 +23,8 @@ public static class Fittings
 
     /// <summary>Every accepted touch dips <paramref name="cap"/> along -z and lets it spring back.</summary>
     public static SceneObject Dips(this SceneObject gimmick, SceneObject cap, float depth = 0.8f) => gimmick.Plays(
-        gimmick.AddChild(Movie("Dip", Motion.MoveBy(cap, new Vector3(0, 0, -depth), 0.05f), Motion.MoveBy(cap, new Vector3(0, 0, depth), 0.15f))),
+        gimmick.AddChild(
+            Movie("Dip", Motion.MoveBy(cap, new Vector3(0, 0, -depth), 0.05f), Motion.MoveBy(cap, new Vector3(0, 0, depth), 0.15f))),
         pause: false);
 
     /// <summary>
@@ -43,7 +45,8 @@ public static class Fittings
     /// <paramref name="leaf"/>, which must not be turned itself. The contents stay where they are.
     /// </summary>
     public static SceneObject Hinged(
-        string flag, (float X, float Y, float Z) degrees, (SoundClip Open, SoundClip Shut) sounds, SceneObject leaf, params SceneObject[] contents)
+        string flag, (float X, float Y, float Z) degrees, (SoundClip Open, SoundClip Shut) sounds, SceneObject leaf,
+        params SceneObject[] contents)
     {
         var pair = States(flag, sounds.Open, sounds.Shut).Moving(
             [Motion.RotateTo(leaf, new Vector3(degrees.X, degrees.Y, degrees.Z), 0.5f).Ease(Ease.OutCubic)],

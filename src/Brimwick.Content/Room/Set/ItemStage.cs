@@ -23,7 +23,9 @@ public sealed class ItemStage
 
     public Camera Camera { get; }
 
-    /// <summary>Centres a model, turned as it is to be seen, and scales it until its hidden parts too fill a share of the picture.</summary>
+    /// <summary>
+    /// Centres a model, turned as it is to be seen, and scales it until its hidden parts too fill a share of the picture.
+    /// </summary>
     public void Add(string id, SceneObject model, float fill)
     {
         var (min, max) = model.Extent();

@@ -2,7 +2,9 @@ using EG;
 
 namespace Brimwick.Main;
 
-/// <summary>Wipes the paint off a picture bar by bar, leaving its line art, and brushes it back on. Its object is the bare picture.</summary>
+/// <summary>
+/// Wipes the paint off a picture bar by bar, leaving its line art, and brushes it back on. Its object is the bare picture.
+/// </summary>
 public sealed class ErasePaintsGimmick : BaseExtraGimmick
 {
     private const float BarSeconds = 0.3f;

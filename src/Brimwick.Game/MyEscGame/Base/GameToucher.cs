@@ -1,6 +1,8 @@
 namespace EG;
 
-/// <summary>The game area's touch switch, apart from the scene's. It is not counted: one switch-on undoes any number of switch-offs.</summary>
+/// <summary>
+/// The game area's touch switch, apart from the scene's. It is not counted: one switch-on undoes any number of switch-offs.
+/// </summary>
 public sealed class GameToucher : Component
 {
     public List<UiRaycaster> targetGraphicRaycasters = [];

@@ -40,7 +40,8 @@ public static class SceneCheck
     private static IEnumerable<string> CheckValue(object? value, Component holder) => value switch
     {
         SceneObject other => Authoring.Unless(other.Root == holder.Owner.Root, $"{other.Name} is not in the scene"),
-        Component other => Authoring.Unless(other.IsAlive && other.Owner.Root == holder.Owner.Root, $"the {other.GetType().Name} is not in the scene"),
+        Component other => Authoring.Unless(
+            other.IsAlive && other.Owner.Root == holder.Owner.Root, $"the {other.GetType().Name} is not in the scene"),
         TouchActionGroup group => CheckValue(group.GetTouch(), holder),
         ScriptableTextData table => CheckTable(table, holder),
         IAuthoringCheck record => record.Problems(),

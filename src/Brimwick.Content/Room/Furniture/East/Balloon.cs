@@ -32,7 +32,10 @@ internal static class Balloon
                     .Writes("BreakBalloon", "DropPiece1").Plays(burst).Refreshes(whole)),
                 Lathe("M4 0 Q4 4 0 5", Brass).At(-9, 0, 0),
                 burst,
-                ShownWhen(["DropPiece1"], Tube(0.25f, Charcoal, (-9, 5, 0), (-13, 1, 5), (-16, 0, 9), (-17, -12, 10)), room.Piece(1).Turned(10).At(5, 8, 2)))
+                ShownWhen(
+                    ["DropPiece1"],
+                    Tube(0.25f, Charcoal, (-9, 5, 0), (-13, 1, 5), (-16, 0, 9), (-17, -12, 10)),
+                    room.Piece(1).Turned(10).At(5, 8, 2)))
                 .At(0, Sideboard.Shelf, 0));
 
         room.Hint("Piece1", ["GetScissors", "!GetPiece1"],

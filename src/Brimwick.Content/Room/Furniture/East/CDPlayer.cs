@@ -54,11 +54,13 @@ internal static class CDPlayer
             "room/items/power-cord");
         room.Hint("InsertCD", ["GetCD", "AttachPlugOutlet", "!AttachCD"],
             new("電気は通ったね。何か聴いてみよう。", "The player has power now. Let's listen to something."),
-            new("プレーヤーの真ん中の丸いフタを開けてCDを入れ、緑のボタンを押そう。", "Open the round lid in the player's middle, put the CD in and press the green button."),
+            new("プレーヤーの真ん中の丸いフタを開けてCDを入れ、緑のボタンを押そう。",
+                "Open the round lid in the player's middle, put the CD in and press the green button."),
             "room/items/cd#item");
     }
 
-    private static SceneObject Plug() => Group(Box(5, 5, 3, White, round: 1.2f), Each([-1.1f, 1.1f], x => Box(0.7f, 3, 0.4f, Silver).At(x, 3.8f, 0)));
+    private static SceneObject Plug() =>
+        Group(Box(5, 5, 3, White, round: 1.2f), Each([-1.1f, 1.1f], x => Box(0.7f, 3, 0.4f, Silver).At(x, 3.8f, 0)));
 
     private static SceneObject Power()
     {
@@ -69,9 +71,17 @@ internal static class CDPlayer
                 Area(14, 17, 4).At(Outlet))
             .Writes("AttachPlugOutlet").Refreshes();
         return Group(
-            Toy("Outlet", Sounds.TouchPlastic, Slab(11, 14, 1.4f, White, 2), Each([-1.4f, 1.4f], x => Box(0.9f, 3.4f, 0.2f, Ink.Uninked()).At(x, 0, 0.75f))).At(Outlet),
+            Toy(
+                "Outlet",
+                Sounds.TouchPlastic,
+                Slab(11, 14, 1.4f, White, 2),
+                Each([-1.4f, 1.4f], x => Box(0.9f, 3.4f, 0.2f, Ink.Uninked()).At(x, 0, 0.75f))).At(Outlet),
             Group(Slab(7, 7, 4, Silver), Disc(1.8f, 4.2f, Ink), Decal("room/clues#bolt-mark", 6).At(0, 7, 1)).At(30, 4.5f, 2),
-            Slot("AttachPlugEx", Use.Up("PowerCord"), Area(11, 15, 8).At(30, 7, 3), Box(4.4f, 4.4f, 3, Night, round: 1).At(30, 4.5f, 5)).Refreshes(),
+            Slot(
+                "AttachPlugEx",
+                Use.Up("PowerCord"),
+                Area(11, 15, 8).At(30, 7, 3),
+                Box(4.4f, 4.4f, 3, Night, round: 1).At(30, 4.5f, 5)).Refreshes(),
             ShownWhen(["AttachPlugEx", "!AttachPlugOutlet"], plugIn),
             ShownWhen(["AttachPlugOutlet"],
                 Tube(0.7f, Mint, (31, 4, 5), (37, 1, 2), (42, 4, -12), (41, 20, -19), (41, 32, -20)),
@@ -80,7 +90,8 @@ internal static class CDPlayer
 
     private static (SceneObject Parts, SceneObject Speaker, SceneObject Lamp, SceneObject Ring) Side(int side)
     {
-        var speaker = Group(Disc(6.6f, 1, Charcoal), Ring(6.6f, 1.2f, Silver), Ball(2.4f, Steel).Scaled(1, 1, 0.6f).At(0, 0, 0.5f)).At(18 * side, 11, 7.6f);
+        var speaker = Group(Disc(6.6f, 1, Charcoal), Ring(6.6f, 1.2f, Silver), Ball(2.4f, Steel).Scaled(1, 1, 0.6f).At(0, 0, 0.5f))
+            .At(18 * side, 11, 7.6f);
         var ring = Ring(1.3f, 0.3f, White.Glowing().Uninked()).At(18 * side, 11, 11).Intangible().Hidden();
 
         // The lamp's own glow fades in a blink; the star on it stays for the whole flash, so that the order can be read.

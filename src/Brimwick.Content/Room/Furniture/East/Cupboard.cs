@@ -23,7 +23,8 @@ internal static class Cupboard
             Model(),
             view.Near(RightDoor(), LeftDoor(), Panel(room)));
 
-        room.Item("CupboardDoorKnob", new("とびらの取っ手", "Door knob"), "items/cupboard-door-knob#item", LooseKnob().Turned(15, -55, 0), fill: 0.5f);
+        room.Item("CupboardDoorKnob", new("とびらの取っ手", "Door knob"), "items/cupboard-door-knob#item",
+            LooseKnob().Turned(15, -55, 0), fill: 0.5f);
         AddHints(room);
     }
 
@@ -64,7 +65,8 @@ internal static class Cupboard
         return Group(
             states,
             Repeat(2, i => Screw($"AttachScrewCupboard{i + 1}", Use.Keep("DriverPlus"),
-                Group(Props.ScrewHead(3.2f, crossed: true), Area(18, 18, 3)).At(54 * i - 27, 0, 1.8f), reach: 0.4f).Refreshes(states))).At(0, 19, Front);
+                Group(Props.ScrewHead(3.2f, crossed: true), Area(18, 18, 3)).At(54 * i - 27, 0, 1.8f), reach: 0.4f)
+                .Refreshes(states))).At(0, 19, Front);
     }
 
     /// <summary>A door that reaches from its hinge to the right (1) or to the left (-1).</summary>

@@ -30,7 +30,11 @@ internal static class Doll
             Motion.RotateTo(arm, angles[(pose + Code.Length) % angles.Length], 0),
             Motion.RotateTo(arm, angles[pose], 0.5f).Ease(Ease.OutBack),
             Motion.RotateBy(body, 4, 0.25f).Repeat(2, LoopType.Yoyo).Joined()))];
-        var presenter = new DrawingDollPagerUI { poseRoot = poses, poseMovies = [.. movies.Select(movie => movie.Require<BaseMovieGimmick>())] };
+        var presenter = new DrawingDollPagerUI
+        {
+            poseRoot = poses,
+            poseMovies = [.. movies.Select(movie => movie.Require<BaseMovieGimmick>())],
+        };
 
         spot.Add(
             view.Entrance(46, 58, 22).At(0, Sideboard.Top + 29, 2),
@@ -38,7 +42,8 @@ internal static class Doll
                 Stand(),
                 Dial(Flag, angles.Length, Area(34, 34, 6).At(0, 17, 13), presenter, Sounds.Motor, [poses, body, .. movies])
                     .RefusedWhen("!AttachDrawingDollHead").Rattles(body, Sounds.TouchWood, 0.4f).Writes("ActivateDrawingDoll"),
-                Slot("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Area(16, 14, 8).At(0, 41, 8), Head().At(0, 38.6f, 3))).At(0, Sideboard.Top, 0));
+                Slot("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Area(16, 14, 8).At(0, 41, 8), Head().At(0, 38.6f, 3)))
+                .At(0, Sideboard.Top, 0));
 
         room.Item("DrawingDollHead", new("人形の頭", "Doll's head"), "items/drawing-doll-head#item", Head().Turned(0, 18, 6), fill: 0.62f);
         room.Hint("DollHead", ["GetDrawingDollHead", "!AttachDrawingDollHead"],
@@ -88,5 +93,6 @@ internal static class Doll
         Group(
             Disc(22.5f, 1, Paper.Even()),
             Ring(22.5f, 1.4f, Coral),
-            Repeat(10, digit => Props.Digit(digit, 6.6f).At(new Vector3(Outline.Heading(90 + Bearing(digit)) * 18.2f, 0.6f)))).At(0, Shoulder, -2));
+            Repeat(10, digit => Props.Digit(digit, 6.6f).At(new Vector3(Outline.Heading(90 + Bearing(digit)) * 18.2f, 0.6f))))
+            .At(0, Shoulder, -2));
 }

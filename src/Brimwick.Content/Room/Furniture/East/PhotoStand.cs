@@ -24,7 +24,9 @@ internal static class PhotoStand
         var opening = Toggle("UnlockPhotoStand", Group(), key, Sounds.Slide)
             .Moving([Motion.ScaleTo(shutter, 1, 0.04f, 0.6f).Ease(Ease.OutCubic)], []);
         unlocker.Swaps(opening.Off);
-        var cover = ShownWhen(["AttachPhotoStandBolt"], Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f));
+        var cover = ShownWhen(
+            ["AttachPhotoStandBolt"],
+            Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f));
         spot.Add(
             view.Entrance(48, 50, 20).At(0, Sideboard.Shelf + 24, 0),
             view.Near(
@@ -32,7 +34,8 @@ internal static class PhotoStand
                 Box(40, 21, 12, Pine, round: 1).At(0, 10.5f, 0),
                 Group(Dials.Select((dial, i) => Group(
                     Decal($"room/clues#{dial.Mark}-mark", 6.5f).At(0, 9.8f, 0.2f),
-                    DigitDial($"PagerPhotoStand{i + 1}", 9).RefusedWhen("AttachPhotoStandBolt", "UnlockPhotoStand").Tries(unlocker)).At(11.5f * i - 11.5f, 6.5f, 6))),
+                    DigitDial($"PagerPhotoStand{i + 1}", 9)
+                        .RefusedWhen("AttachPhotoStandBolt", "UnlockPhotoStand").Tries(unlocker)).At(11.5f * i - 11.5f, 6.5f, 6))),
                 cover,
                 Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover),
                 unlocker,

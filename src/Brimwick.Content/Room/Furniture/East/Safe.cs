@@ -19,7 +19,8 @@ internal static class Safe
 
         var unlocker = Unlocker("UnlockSafeBox", [("InputSafeBoxDial", Doll.Code), "ActivateDrawingDoll"]);
         var controls = Controls(unlocker);
-        var leaf = Group(Group(Slab(49, 49, 2.5f, Silver, 3), Decal("room/clues#doll-mark", 11).At(-17, 17, 1.4f), controls).At(24.5f, 0, 0))
+        var leaf = Group(
+            Group(Slab(49, 49, 2.5f, Silver, 3), Decal("room/clues#doll-mark", 11).At(-17, 17, 1.4f), controls).At(24.5f, 0, 0))
             .At(-24.5f, 0, Front + 1);
         var door = Hinged("OpenSafeBox", (0, -112, 0), (Sounds.MetalDoor, Sounds.LidClose), leaf,
             Pickup("BBBottle", Gun.Bottle().Scaled(1.3f), Area(13, 17, 10)).At(-12, 10, 34),
@@ -45,7 +46,8 @@ internal static class Safe
             Repeat(10, digit => Group(Props.Digit(digit, 6).At(0, 9.2f, 1.1f)).Turned(-36 * digit))).At(0, -2, 2);
         var dial = Knob("PagerSafeBoxDial", 10, Arrow(-1), wheel, new Vector3(0, 0, 36), Sounds.SafeDial).WithBack(Arrow(1));
 
-        var input = CodeInput("InputSafeBoxDial", "PagerSafeBoxDial", [.. Enumerable.Range(0, 4).Select(i => Ball(1.6f, Phosphor).At(LampPlace(i)))]);
+        var input = CodeInput(
+            "InputSafeBoxDial", "PagerSafeBoxDial", [.. Enumerable.Range(0, 4).Select(i => Ball(1.6f, Phosphor).At(LampPlace(i)))]);
         var cap = Group(Disc(4.6f, 3, Coral.Shiny()), Decal("room/marks#tick", 6).At(0, 0, 1.6f)).At(0, -2, 4);
         return Group(
             dial.RefusedWhen("UnlockSafeBox"),
@@ -69,7 +71,8 @@ internal static class Safe
         foreach (var (word, side, paint) in new[] { ("L", -1, Mint), ("R", 1, Gold) })
         {
             var cap = Group(Cutout("M-4 -5 L5 0 L-4 5Z", 2, paint).Turned(90 - 90 * side));
-            lid.With(Key("InputSafeBox2", word, InnerCode.Length, Sounds.Beep, cap, Area(13, 16, 4)).At(14.5f * side, 0, 1.6f).Dips(cap).Tries(unlocker));
+            lid.With(Key("InputSafeBox2", word, InnerCode.Length, Sounds.Beep, cap, Area(13, 16, 4))
+                .At(14.5f * side, 0, 1.6f).Dips(cap).Tries(unlocker));
         }
 
         return Group(
@@ -82,7 +85,8 @@ internal static class Safe
     private static void AddHints(Bedroom room)
     {
         room.Hint("Safe", ["AttachDrawingDollHead", "!UnlockSafeBox"],
-            new("人形をタップすると、数字を指さすよ。台のランプは、何番目かを教えてくれる。", "Tap the doll and it points at a digit. The lamps on its stand show its place in the code."),
+            new("人形をタップすると、数字を指さすよ。台のランプは、何番目かを教えてくれる。",
+                "Tap the doll and it points at a digit. The lamps on its stand show its place in the code."),
             new("人形のポーズを見てから、金庫の矢印で 6・1・8・3 を上の印に合わせ、そのたびに赤いボタンを押そう。ランプが全部消えた状態から始めてね。",
                 "Watch the doll's poses. Then, with the safe's lamps all out, enter 6-1-8-3: turn each digit to the mark and press the red button."),
             "room/clues#doll-mark");
@@ -95,7 +99,8 @@ internal static class Safe
             new("金庫の上の段から、弾のビンを取ろう。", "Take the bottle of pellets from the safe's upper shelf."),
             "items/bb-bottle#item");
         room.Hint("InnerBox", ["AttachCD", "!GetWheel"],
-            new("CDを再生すると、左右のランプが光るね。CDの絵がついた箱は、どこにあったかな？", "The left and right lamps flash while the CD plays. Where did you see a box marked with a CD?"),
+            new("CDを再生すると、左右のランプが光るね。CDの絵がついた箱は、どこにあったかな？",
+                "The left and right lamps flash while the CD plays. Where did you see a box marked with a CD?"),
             new("金庫の中の箱のボタンを、左・左・右・右・左・右・右・右の順に押して、ハンドルを取ろう。",
                 "Press the buttons of the box in the safe: left, left, right, right, left, right, right, right. Take the wheel."),
             "room/clues#lamps");

@@ -35,7 +35,9 @@ internal static class Sharpener
                 wind,
                 ShownWhen([Cranked], Pickup("Antenna", Antenna().Turned(90), Area(18, 10, 8).At(-5, 0, 0)).At(-14, 15, 0)),
                 unlocker,
-                HiddenWhen(["UnlockPencilSharpenerLid"], Button("Lid", null, Lid(), Area(20, 7, 16).At(0, 2, 8)).At(0, 23, -8).LockedBy(unlocker).Jiggles()),
+                HiddenWhen(
+                    ["UnlockPencilSharpenerLid"],
+                    Button("Lid", null, Lid(), Area(20, 7, 16).At(0, 2, 8)).At(0, 23, -8).LockedBy(unlocker).Jiggles()),
                 ShownWhen(["UnlockPencilSharpenerLid"],
                     Lid().Turned(-105, 0, 0).At(0, 23, -8),
                     Pickup("Gear", Robot.Gear().Turned(-25, 0, 0), Area(12, 11, 8)).At(0, 27.5f, 0))).At(0, Sideboard.Top, 0));

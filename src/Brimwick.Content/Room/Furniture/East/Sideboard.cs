@@ -18,7 +18,10 @@ internal static class Sideboard
         Each([-63, 0, 63], x => Niche(63, Top - 9, Depth, Oak, wall: 2.5f).At(x, Top / 2 + 1.5f, Depth / 2)),
         Box(196, 3, Depth + 4, Pine).At(0, Top - 1.5f, Depth / 2 + 1),
         Box(184, 6, Depth - 6, Walnut).At(0, 3, Depth / 2 - 2),
-        Toy("Books", Sounds.TouchPaper, Repeat(8, i => Props.Book(5.6f, 30 + i * 7 % 13, Covers[i % Covers.Length], 24).At(6 * i, 0, 0))).At(-88, 8.5f, 26),
+        Toy(
+            "Books",
+            Sounds.TouchPaper,
+            Repeat(8, i => Props.Book(5.6f, 30 + i * 7 % 13, Covers[i % Covers.Length], 24).At(6 * i, 0, 0))).At(-88, 8.5f, 26),
         Toy("Drum", Sounds.Thump, Drum()).At(63, 8.5f, 24),
         WallShadow(196, 10, corner: 2).At(4, Shelf - 8, 0),
         Box(196, 3.5f, 26, Walnut).At(0, Shelf - 1.75f, 13),

@@ -20,7 +20,8 @@ internal static class ToyTree
         var (left, right) = (Perch("AttachTreeHouseL", -1), Perch("AttachTreeHouseR", 1));
         right.Child("TreeHouse")!.Require<RemoveGimmick>().itemObtainFlag = "GetTreeHouse";
         left.Child("TreeHouse")!.RefusedWhen(Freed).Jiggles(Sounds.TouchWood);
-        var tree = Group(Toy("Crown", Sounds.TouchLeaves, Tree()), left, right, ShownWhen([Freed, "!AttachTreeHouseL"], House().At(-17, 22, 0)));
+        var tree = Group(
+            Toy("Crown", Sounds.TouchLeaves, Tree()), left, right, ShownWhen([Freed, "!AttachTreeHouseL"], House().At(-17, 22, 0)));
         var wheel = Wheel().Scaled(0.85f).At(0, 6.5f, 13.5f);
         var lit = ShownWhen([Freed], Ball(3.6f, Bulb).At(0, 58, 0));
         var turn = Movie("Turn",
@@ -40,9 +41,10 @@ internal static class ToyTree
                 lit,
                 turn,
                 fitted,
-                HiddenWhen([Freed], Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
-                    .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
-                    .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
+                HiddenWhen([Freed],
+                    Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
+                        .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
+                        .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
                 room.Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
 
         room.Item("TreeHouse", new("小さな家", "Little house"), "items/wood-house#item", House().Turned(10, -24, 0), fill: 0.62f);
@@ -50,7 +52,8 @@ internal static class ToyTree
         room.Hint("Tree", ["GetWheel", $"!{Freed}"],
             new("ハンドルの付きそうな軸が、おもちゃの木にあるよ。写真では、家はどちらの枝にあったかな？",
                 "The toy tree has an axle that the wheel would fit. On which branch is the house in the photo?"),
-            new("右の枝から家を取って左の枝に置き、ハンドルを木の台の軸に使おう。", "Take the house off the right branch, put it on the left one, and use the wheel on the axle in the tree's base."),
+            new("右の枝から家を取って左の枝に置き、ハンドルを木の台の軸に使おう。",
+                "Take the house off the right branch, put it on the left one, and use the wheel on the axle in the tree's base."),
             "room/marks#tree");
         room.Hint("Piece6", ["GetScissors", "!GetPiece6"],
             new("壁の棚の、はしっこを見てみよう。", "Look at the far end of the wall shelf."),
@@ -66,7 +69,12 @@ internal static class ToyTree
         Decal("room/clues#heart-mark", 3.6f).At(0, 0, 1.1f));
 
     private static SceneObject Perch(string flag, int side) =>
-        Slot(flag, Use.Up("TreeHouse"), Area(13, 14, 8).At(17 * side, 28, 2), Group(House(), Area(15, 16, 13).At(0, 6, 1)).At(17 * side, 22, 0), takeBack: true);
+        Slot(
+            flag,
+            Use.Up("TreeHouse"),
+            Area(13, 14, 8).At(17 * side, 28, 2),
+            Group(House(), Area(15, 16, 13).At(0, 6, 1)).At(17 * side, 22, 0),
+            takeBack: true);
 
     private static SceneObject House() => Group(
         Cutout("M-4.5 0 V7 L0 11 L4.5 7 V0Z", 8, Pine),

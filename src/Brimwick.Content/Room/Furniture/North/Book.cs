@@ -28,7 +28,8 @@ internal static class Book
                 Cutout("M0 -17 H2 L4 -13 L2 -9 L5 -5 L2.5 0 L4.5 5 L2 9 L4 13 L2 17 H0Z", 0.1f, White).Turned(0, -50, 0).At(0, 0, 2.4f))
                 .Lying().At(0, 1.6f, 0));
 
-        room.Hint("Page7", [.. Enumerable.Range(1, 10).Select(piece => (FlagEqualGroup)$"GetPiece{piece}"), "!UnlockPage7", "!UnlockToyBox"],
+        var allPieces = Enumerable.Range(1, 10).Select(piece => (FlagEqualGroup)$"GetPiece{piece}");
+        room.Hint("Page7", [.. allPieces, "!UnlockPage7", "!UnlockToyBox"],
             new("切れはしが10枚そろったね。もとは、どの本のページだったのかな？", "You have all ten pieces. Which book were they torn from?"),
             new("床のマンガに入り、切れはしのボタンを押して、できあがったページをタップしよう。7ページ目を読んだら、6ページ目のドアから戻ろう。",
                 "Enter the comic, press the pieces button and tap the mended page. Read page 7, then come back through the door on page 6."),

@@ -70,7 +70,10 @@ internal static class Desk
     {
         var chair = ChairModel();
         var place = States("MoveChair", Sounds.Slide).Moving(
-            [Motion.MoveTo(chair, new Vector3(-12, 0, 88), 0.7f).Ease(Ease.InOutSine), Motion.RotateTo(chair, new Vector3(0, 25, 0), 0.7f).Joined()],
+            [
+                Motion.MoveTo(chair, new Vector3(-12, 0, 88), 0.7f).Ease(Ease.InOutSine),
+                Motion.RotateTo(chair, new Vector3(0, 25, 0), 0.7f).Joined(),
+            ],
             [Motion.MoveTo(chair, new Vector3(39, 0, 81), 0), Motion.RotateTo(chair, Vector3.Zero, 0)]);
 
         // Both the rope's loops run round the chair's back and the desk's middle leg.

@@ -35,7 +35,8 @@ internal static class Mirror
             [Motion.RotateTo(mirror, new Vector3(0, 180, 0), 0.5f).Ease(Ease.OutBack)],
             [Motion.RotateTo(mirror, Vector3.Zero, 0.5f).Ease(Ease.OutBack)]);
         room.Item(ID, new("鏡", "Mirror"), "room/items/mirror#item",
-            Button("FlipMirror", null, mirror, sides.Both, Decal("room/marks#turn", 9).At(20, -18, 0)).Swaps(sides.Off).Turned(-6, 10, 0), fill: 0.9f);
+            Button("FlipMirror", null, mirror, sides.Both, Decal("room/marks#turn", 9).At(20, -18, 0))
+                .Swaps(sides.Off).Turned(-6, 10, 0), fill: 0.9f);
         AddHints(room);
     }
 
@@ -46,7 +47,8 @@ internal static class Mirror
     /// </summary>
     public static SceneObject Place(int number, CloseView view, SceneObject area, SceneObject otherwise)
     {
-        var held = Group(Model(), Decal($"room/mirror-patterns#pattern{number}", 32, glows: true).At(0, 0, 1.3f)).Scaled(1.7f).At(0, -90, 0);
+        var held = Group(Model(), Decal($"room/mirror-patterns#pattern{number}", 32, glows: true).At(0, 0, 1.3f))
+            .Scaled(1.7f).At(0, -90, 0);
         var pair = Toggle("", area, view.Held(held, Area(120, 120, 1)), Sounds.Sparkle, Sounds.Whoosh).Moving(
             [Motion.MoveTo(held, 0, -4, 0.45f).Ease(Ease.OutBack)], [Motion.MoveTo(held, 0, -90, 0)]);
         (pair.Off.Name, pair.On.Name) = ($"SW__MirrorPlace{number}", $"SW__MirrorHeld{number}");

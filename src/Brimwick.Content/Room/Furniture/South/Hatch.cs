@@ -36,8 +36,10 @@ internal static class Hatch
         spot.Add(
             view.Entrance(56, 48, 8).At(0, Height, 2),
             view.Near(
-                HiddenWhen(["FindHiddenWall"], Button("Wall", Sounds.Switch, Decal("room/clues#torch-mark", 17).At(0, 0, 0.3f), Area(48, 40, 2))
-                    .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight")).Jiggles(Sounds.Knock).Writes("FindHiddenWall").Plays(search)),
+                HiddenWhen(["FindHiddenWall"],
+                    Button("Wall", Sounds.Switch, Decal("room/clues#torch-mark", 17).At(0, 0, 0.3f), Area(48, 40, 2))
+                        .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
+                        .Jiggles(Sounds.Knock).Writes("FindHiddenWall").Plays(search)),
                 search,
                 ShownWhen(["FindHiddenWall"], door.Both)).At(0, Height, 0));
 

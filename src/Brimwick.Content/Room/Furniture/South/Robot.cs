@@ -34,7 +34,11 @@ internal static class Robot
                     Pickup("BatteryL", FlashLight.BigBattery().Scaled(1.35f), Area(10, 16, 6)).At(-6, Chest, 7),
                     Slot("AttachGear", Use.Up("Gear"), Area(11, 13, 4).At(5.6f, Chest + 2, 8), Gear().At(5.6f, Chest + 2, 6)))
                     .RefusedWhen("AttachRobotScrew").Jiggles(),
-                Screw("AttachRobotScrew", Use.Keep("DriverMinus"), Group(Props.ScrewHead(2.4f, crossed: false), Area(11, 12, 3)).At(7, Chest, 12.4f), reach: 0.3f),
+                Screw(
+                    "AttachRobotScrew",
+                    Use.Keep("DriverMinus"),
+                    Group(Props.ScrewHead(2.4f, crossed: false), Area(11, 12, 3)).At(7, Chest, 12.4f),
+                    reach: 0.3f),
                 ShownWhen(["RobotPowerOn"],
                     Pair(() => Disc(3.6f, 0.4f, Gold.Glowing()).At(6.5f, 62, 10.9f)),
                     room.Piece(9, 15).At(27, 60, 6)),

@@ -20,7 +20,8 @@ internal static class Television
         var picture = Decal("room/clues#night-sky", 50, glows: true).At(-7, Screen, 41.4f);
         var power = Toggle("", Group(), picture, Sounds.TVOn, Sounds.Switch).Moving(
             [Motion.ScaleTo(picture, 1, 0.3f).Ease(Ease.OutBack)], [Motion.ScaleTo(picture, 1, 0.02f, 0)]);
-        var set = Button("TV", null, Set(), power.Both).RefusedWhen("!AttachBatteryTVRemocon").Needs(Use.Keep("TVRemocon")).Jiggles(Sounds.TouchGlass)
+        var set = Button("TV", null, Set(), power.Both)
+            .RefusedWhen("!AttachBatteryTVRemocon").Needs(Use.Keep("TVRemocon")).Jiggles(Sounds.TouchGlass)
             .Swaps(power.Off);
 
         spot.Add(

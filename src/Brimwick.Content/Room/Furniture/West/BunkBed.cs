@@ -27,7 +27,8 @@ internal static class BunkBed
     private static void AddLowerBunk(Bedroom room, Spot spot)
     {
         var view = spot.View("Bed", at: (-38, LowerTop + 4, 56), span: 122, pitch: 21);
-        var stitches = Group(Repeat(5, i => Each([-40, 40], degrees => Box(0.9f, 5, 0.4f, Coral.Uninked()).Turned(degrees).At(5 * i - 10, 0, 0))));
+        var stitches = Group(
+            Repeat(5, i => Each([-40, 40], degrees => Box(0.9f, 5, 0.4f, Coral.Uninked()).Turned(degrees).At(5 * i - 10, 0, 0))));
         var cut = Scene("CutPillow", [Tools.Scissors().Turned(-90).At(-22, 0, 9).As(out var scissors)],
             Cue(room.Word(new("ジョキッ", "SNIP!"), 200, 300)),
             Motion.MoveBy(scissors, 26, 0, 0.8f),

@@ -47,7 +47,8 @@ internal static class RoomLamp
 
         room.Hint("LampOff", ["UnlockRoomLampSwitchBox", "!GetKey2"],
             new("ランプの下の箱が開くようになったよ。暗くないと見えないものもあるかも。", "The box under the lamp opens now. Some things only show in the dark."),
-            new("ベッドの横のスイッチ箱を開けて明かりを消し、壁で光るカギを取ろう。", "Open the switch box beside the bed, turn the lamp off and take the key that glows on the wall."),
+            new("ベッドの横のスイッチ箱を開けて明かりを消し、壁で光るカギを取ろう。",
+                "Open the switch box beside the bed, turn the lamp off and take the key that glows on the wall."),
             "items/key2#item");
         room.Hint("LampOn", ["RoomLampOff", "GetKey2"],
             new("まっ暗なままでは、何も探せないね。", "You won't find much in the dark."),
@@ -67,6 +68,14 @@ internal static class RoomLamp
         Tube(0.7f, Charcoal, (0, 218, 0.5f), (0, BoxHeight + 16, 0.5f)));
 
     private static SceneObject Stars() => Group(
-        new (float X, float Y, float Radius)[] { (-30, 176, 5), (-38, 152, 3.6f), (44, 190, 4), (28, 134, 3.4f), (50, 122, 4.6f), (-32, 208, 3.4f) }
+        new (float X, float Y, float Radius)[]
+        {
+            (-30, 176, 5),
+            (-38, 152, 3.6f),
+            (44, 190, 4),
+            (28, 134, 3.4f),
+            (50, 122, 4.6f),
+            (-32, 208, 3.4f),
+        }
             .Select(star => Star(star.Radius, 0.3f, Phosphor).Turned(star.X * 3).At(star.X, star.Y, 0.2f)));
 }

@@ -30,7 +30,8 @@ public sealed class FlagEqualGroup : IAuthoringCheck
 
     public void SetMain(FlagMain? main)
     {
-        foreach (var flag in (ReadOnlySpan<FlagID>)[valueBoolL, flagBoolL, valueStringL, flagStringL, lengthStringL, flagBoolR, flagStringR])
+        ReadOnlySpan<FlagID> flags = [valueBoolL, flagBoolL, valueStringL, flagStringL, lengthStringL, flagBoolR, flagStringR];
+        foreach (var flag in flags)
         {
             flag.SetMain(main);
         }
@@ -101,6 +102,10 @@ public sealed class FlagEqualGroup : IAuthoringCheck
     {
         List<FlagID> inUse = UseFlagBool() ? [flagBoolL, flagBoolR] : UseFlagString() ? [flagStringL, flagStringR] : [GetID()];
         inUse.ForEach(flag => flag.SetIDType(UseValueBool() || UseFlagBool() ? FlagIDType.BR : FlagIDType.SR));
-        return [.. inUse.SelectMany(flag => flag.Problems()), .. Authoring.Unless(!UseLengthString() || Length is not null, "the length is no number")];
+        return
+        [
+            .. inUse.SelectMany(flag => flag.Problems()),
+            .. Authoring.Unless(!UseLengthString() || Length is not null, "the length is no number"),
+        ];
     }
 }

@@ -24,7 +24,8 @@ public sealed class ItemAmountListGroup(string label = "Obtain Items") : BaseLis
 
     public void DiscardAll() => groups.ForEach(group => group.itemID.Discard(group.amount));
 
-    public OrderedDictionary<string, int> GetDictionary() => new(groups.Select(group => KeyValuePair.Create(group.itemID.GetID(), group.amount)));
+    public OrderedDictionary<string, int> GetDictionary() =>
+        new(groups.Select(group => KeyValuePair.Create(group.itemID.GetID(), group.amount)));
 
     public List<ItemID> GetIDsList() => groups.ConvertAll(group => group.GetItemID());
 

@@ -12,7 +12,8 @@ public sealed class MessageMain : Component, IAuthoringCheck
 
     public void Init(EscGameMain egMain) => Presenter.Init(egMain);
 
-    public void UpdateMessage(ScriptableTextData message) => Presenter.UpdateMessage(message.GetTextJP(EntryID), message.GetTextEN(EntryID));
+    public void UpdateMessage(ScriptableTextData message) =>
+        Presenter.UpdateMessage(message.GetTextJP(EntryID), message.GetTextEN(EntryID));
 
     public void ShowInitMessage() => Presenter.ShowInitMessage();
 

@@ -35,7 +35,8 @@ public sealed class ViewMain : BaseUnitOwner<ViewUnit>
     }
 
     public void MoveView(
-        string id, bool playStepAudio = true, AudioID? stepAudio = null, ViewMoveType moveType = ViewMoveType.F, BaseViewScreenUI? screenUI = null)
+        string id, bool playStepAudio = true, AudioID? stepAudio = null, ViewMoveType moveType = ViewMoveType.F,
+        BaseViewScreenUI? screenUI = null)
     {
         var previous = GetCurrentView();
         if (id == vIDs.nowID || GetUnit(id) is not { } target || previous.Owner.Get<BaseViewLeaveAborter>() is not null)

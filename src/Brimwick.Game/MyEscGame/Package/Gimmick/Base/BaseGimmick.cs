@@ -84,5 +84,6 @@ public abstract class BaseGimmick : BasePrefixAtaccher
     }
 
     /// <summary>The prefix and a flag's name without the word that all such flags share.</summary>
-    protected string NamedAfter(FlagID flag, string sharedWord) => GetPrefix() + flag.GetID().Replace(sharedWord, "", StringComparison.Ordinal);
+    protected string NamedAfter(FlagID flag, string sharedWord) =>
+        GetPrefix() + flag.GetID().Replace(sharedWord, "", StringComparison.Ordinal);
 }

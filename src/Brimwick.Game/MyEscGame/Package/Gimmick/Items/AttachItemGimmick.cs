@@ -45,7 +45,8 @@ public sealed class AttachItemGimmick : ButtonGimmick
         Attachables.ToList().ForEach(attachable => attachable.Show(false));
         if (attachFlag.Read())
         {
-            AttachableFor(MultipleAttachable() ? multipleAttachFlag.ReadString() : usableItems.FirstOrDefault()?.itemID.GetID())?.Show(true);
+            string? item = MultipleAttachable() ? multipleAttachFlag.ReadString() : usableItems.FirstOrDefault()?.itemID.GetID();
+            AttachableFor(item)?.Show(true);
         }
     }
 
@@ -71,7 +72,8 @@ public sealed class AttachItemGimmick : ButtonGimmick
         .. Authoring.Unless(!UsableItemIsEmpty(), "takes no item"),
         .. Authoring.Unless(!NotExistsSameNameChild(), "lacks a child named after an item it takes"),
         .. Authoring.Unless(!NotExistsRespondRemoveGimmick(), "lacks a child that stands for an item it takes"),
-        .. Authoring.Unless(Attachables.All(child => child.attachFlag.GetID() == attachFlag.GetID()), "has a child with another attach flag"),
+        .. Authoring.Unless(
+            Attachables.All(child => child.attachFlag.GetID() == attachFlag.GetID()), "has a child with another attach flag"),
     ];
 
     protected override void Touch()
