@@ -13,14 +13,20 @@ internal sealed class Track(float seconds, bool loops)
         var start = ToSamples(at);
         var count = loops ? voice.Length : Math.Min(voice.Length, samples.Length - start);
         for (var i = 0; i < count; i++)
+        {
             samples[(start + i) % samples.Length] += voice[i] * gain;
+        }
+
         return this;
     }
 
     public Track Repeat(float at, int times, float gap, Func<int, float[]> voice, float gain = 1)
     {
         for (var i = 0; i < times; i++)
+        {
             Add(at + i * gap, voice(i), gain);
+        }
+
         return this;
     }
 
@@ -35,13 +41,18 @@ internal sealed class Track(float seconds, bool loops)
         for (var i = 0; i < words.Length; i++)
         {
             if (words[i] is "." or "-")
+            {
                 continue;
+            }
 
             var steps = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
             foreach (var name in words[i].Split('+'))
             {
                 if (!notes.TryGetValue((name, steps), out var note))
+                {
                     notes[(name, steps)] = note = instrument(Pitch(name), steps * step);
+                }
+
                 Add(at + i * step, note, gain);
             }
         }
@@ -61,7 +72,9 @@ internal sealed class Track(float seconds, bool loops)
     {
         var fade = loops ? 0 : samples.Length / 12;
         for (var i = 0; i < fade; i++)
+        {
             samples[^(i + 1)] *= (float)i / fade;
+        }
 
         var gain = peak / samples.Max(MathF.Abs);
         return Array.ConvertAll(samples, sample => sample * gain);

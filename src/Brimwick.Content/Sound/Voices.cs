@@ -24,7 +24,9 @@ internal static class Voices
             var step = Complex.FromPolarCoordinates(Math.Exp(-5 * Math.Sqrt(ratio) / samples.Length), Math.Tau * hz * ratio / Rate);
             Complex phasor = gain;
             for (var i = 0; i < samples.Length; i++, phasor *= step)
+            {
                 samples[i] += (float)phasor.Imaginary;
+            }
         }
 
         return Shape(samples, life => 1 - life * life);
@@ -81,7 +83,9 @@ internal static class Voices
         for (var i = 0; i < samples.Length; i++)
         {
             if (grain > 0)
+            {
                 crackle = random.NextSingle() < grain / Rate ? 0.6f + random.NextSingle() : crackle * 0.996f;
+            }
 
             // A state-variable band-pass, with the hiss above it rolled off once more.
             var tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(fromHz, toHz, (float)i / samples.Length) / Rate);
@@ -101,7 +105,10 @@ internal static class Voices
         // Even a strike takes a millisecond to rise; an instant one would click.
         const float Attack = Rate / 1000;
         for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] *= envelope((float)i / samples.Length) * Math.Min(1, i / Attack);
+        }
+
         return samples;
     }
 }

@@ -27,7 +27,10 @@ internal readonly ref struct BorrowedContext
     public void Dispose()
     {
         for (int i = 0; i < Switches.Length; i++)
+        {
             _gl.Switch(Switches[i], _switches[i]);
+        }
+
         _gl.Viewport(_viewport[0], _viewport[1], (uint)_viewport[2], (uint)_viewport[3]);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)_framebuffer);
         _gl.BlendFunc((GLEnum)_blend.Source, (GLEnum)_blend.Destination);

@@ -16,8 +16,12 @@ internal static class GlExtensions
     public static void Switch(this GL gl, EnableCap capability, bool on)
     {
         if (on)
+        {
             gl.Enable(capability);
+        }
         else
+        {
             gl.Disable(capability);
+        }
     }
 }

@@ -30,7 +30,9 @@ internal sealed class GlProgram : IDisposable
     private static void Check(int status, string log)
     {
         if (status == 0)
+        {
             throw new InvalidOperationException($"The graphics driver refused a shader: {log}");
+        }
     }
 
     private void Attach(ShaderType type, string source)

@@ -16,7 +16,9 @@ internal readonly record struct Shot(long StageRevision, Matrix4x4 View, float F
     public Matrix4x4? SweepFrom(in Shot earlier)
     {
         if ((View == earlier.View && FieldOfView == earlier.FieldOfView) || !Matrix4x4.Invert(View, out var toWorld))
+        {
             return null;
+        }
 
         var sweep = Matrix4x4.CreateScale(SubjectDistance * MathF.Tan(FieldOfView / 2))
             * Matrix4x4.CreateTranslation(0, 0, -SubjectDistance)

@@ -51,7 +51,9 @@ internal sealed class StageFrame
         _batches.Clear();
         Aim(camera, lighting);
         if (camera.Stage.ActiveInHierarchy)
+        {
             Gather(camera.Stage, camera.Stage.WorldMatrix * camera.View);
+        }
 
         // Near things first: what they hide is never shaded.
         _solids.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
@@ -83,13 +85,17 @@ internal sealed class StageFrame
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is MeshRenderer renderer)
+            {
                 Gather(renderer, toView);
+            }
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { Active: true } child)
+            {
                 Gather(child, child.LocalMatrix * toView);
+            }
         }
     }
 
@@ -101,7 +107,9 @@ internal sealed class StageFrame
         float radius = (max - min).Length() / 2 * scale;
         float outside = MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) + centre.Z * _slope;
         if (outside > radius * MathF.Sqrt(1 + _slope * _slope) || centre.Z > radius)
+        {
             return;
+        }
 
         for (int i = 0; i < renderer.Materials.Count; i++)
         {
@@ -116,7 +124,9 @@ internal sealed class StageFrame
     private void Add(in Part part, bool isBlended)
     {
         if (!Matrix4x4.Invert(part.ToView, out var fromView))
+        {
             return;
+        }
 
         var (mesh, material) = (part.Mesh, part.Material);
         var color = Premultiplied(material.Color, material.Finish == Finish.Glowing ? Vector3.One : _light);
@@ -143,7 +153,9 @@ internal sealed class StageFrame
         {
             _facing.Add(Plane.DotCoordinate(shape.Faces[face], fromView.Translation) > 0);
             for (int corner = 0; corner < 3 && _facing[face]; corner++)
+            {
                 _indices.Add(first + mesh.Triangles[face * 3 + corner]);
+            }
         }
 
         EndBatch(material.BaseMap, isBlended);
@@ -153,7 +165,9 @@ internal sealed class StageFrame
             foreach (var edge in shape.Edges)
             {
                 if (edge.IsInked(CollectionsMarshal.AsSpan(_facing)))
+                {
                     AddLine(_seen[edge.From], _seen[edge.To], part.Radius * MostInkPerRadius, ink);
+                }
             }
         }
     }
@@ -162,15 +176,25 @@ internal sealed class StageFrame
     {
         const float cut = -2 * Near;
         if (from.Z > to.Z)
+        {
             (from, to) = (to, from);
+        }
+
         if (from.Z > cut)
+        {
             return;
+        }
+
         if (to.Z > cut)
+        {
             to = Vector3.Lerp(from, to, (cut - from.Z) / (to.Z - from.Z));
+        }
 
         var along = to.AsVector2() / -to.Z - from.AsVector2() / -from.Z;
         if (along == Vector2.Zero)
+        {
             return;
+        }
 
         along = Vector2.Normalize(along);
         int first = _vertices.Count;
@@ -203,13 +227,19 @@ internal sealed class StageFrame
     {
         int first = _batches.Count > 0 ? _batches[^1].End : 0;
         if (first == _indices.Count)
+        {
             return;
+        }
 
         var batch = new Batch(picture, isBlended, isInk, first, _indices.Count);
         if (_batches.Count > 0 && _batches[^1] with { First = first, End = _indices.Count } == batch)
+        {
             _batches[^1] = _batches[^1] with { End = _indices.Count };
+        }
         else
+        {
             _batches.Add(batch);
+        }
     }
 
     /// <summary>A stretch of <see cref="Indices"/> that is drawn in one call.</summary>

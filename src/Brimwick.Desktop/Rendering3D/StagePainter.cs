@@ -46,7 +46,10 @@ internal sealed class StagePainter : IDisposable
             program.Use();
             program.Set("dotPitch", side / DotsAcross);
             if (batch.Picture is not null)
+            {
                 textures.Bind(batch.Picture);
+            }
+
             _gl.Switch(EnableCap.Blend, batch.IsBlended);
             _gl.DepthMask(!batch.IsBlended);
             _gl.DrawElements(

@@ -27,12 +27,16 @@ internal sealed class StageRenderer : IDisposable
     public void Prepare(List<MeshRenderer> renderers, TaskFactory workers)
     {
         if (renderers.Count == 0)
+        {
             return;
+        }
 
         var meshes = renderers.ConvertAll(renderer => renderer.Mesh);
         _findingEdges = workers.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
         foreach (var picture in PicturesOn(renderers))
+        {
             _textures.Prepare(picture, workers);
+        }
 
         using var context = new BorrowedContext(_gl);
         _painter ??= new StagePainter(_gl);
@@ -48,7 +52,9 @@ internal sealed class StageRenderer : IDisposable
     public uint? TextureOf(RenderTexture texture)
     {
         if (!IsLive(texture))
+        {
             return null;
+        }
 
         var camera = texture.Camera!;
         var shot = Shot.By(camera);
@@ -68,7 +74,9 @@ internal sealed class StageRenderer : IDisposable
         foreach (var (texture, target) in _targets)
         {
             if (IsLive(texture))
+            {
                 continue;
+            }
 
             target.Free();
             _targets.Remove(texture);
@@ -79,7 +87,10 @@ internal sealed class StageRenderer : IDisposable
     public void Dispose()
     {
         foreach (var target in _targets.Values)
+        {
             target.Free();
+        }
+
         DropWorkbench();
         _textures.Dispose();
         _painter?.Dispose();
@@ -95,7 +106,10 @@ internal sealed class StageRenderer : IDisposable
     {
         int side = target.Picture.Side;
         if (_workbench?.Side != side)
+        {
             DropWorkbench();
+        }
+
         _painter ??= new StagePainter(_gl);
         _workbench ??= Framebuffer.Workbench(_gl, target.Texture);
         _frame.Compose(camera, shot.Lighting);

@@ -21,7 +21,9 @@ internal sealed class SurfaceTextures(GL gl) : IDisposable
     public void Prepare(Sprite sprite, TaskFactory workers)
     {
         if (!_textures.ContainsKey(sprite) && !_painting.ContainsKey(sprite))
+        {
             (_painting[sprite] = new(() => Paint(sprite))).Start(workers);
+        }
     }
 
     /// <summary>Hands the finished pictures to the graphics card, as many as a frame has time for.</summary>
@@ -31,7 +33,9 @@ internal sealed class SurfaceTextures(GL gl) : IDisposable
         foreach (var (sprite, job) in _painting)
         {
             if (job.IsDone && Environment.TickCount64 < end)
+            {
                 Upload(sprite);
+            }
         }
     }
 
@@ -44,9 +48,14 @@ internal sealed class SurfaceTextures(GL gl) : IDisposable
         foreach (var sprite in _textures.Keys.Concat(_painting.Keys).Except(kept).ToList())
         {
             if (_textures.Remove(sprite, out uint texture))
+            {
                 gl.DeleteTexture(texture);
+            }
+
             if (_painting.Remove(sprite, out var job))
+            {
                 job.Abandon(Free);
+            }
         }
     }
 

@@ -25,13 +25,17 @@ public sealed class GameResizer : Component, IStepped
     public void Step(float deltaTime)
     {
         if (didInit)
+        {
             Fit();
+        }
     }
 
     protected override void OnCreate()
     {
         if (initOnAwake)
+        {
             Init();
+        }
     }
 
     private void Fit()
@@ -41,7 +45,9 @@ public sealed class GameResizer : Component, IStepped
         menuHeader.SetActive(tall);
         menuBtn.SetActive(!tall);
         if (tall == shifted)
+        {
             return;
+        }
 
         shifted = tall;
         escGameRoot.LocalPosition += tall ? GameShift : -GameShift;

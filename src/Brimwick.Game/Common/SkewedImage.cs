@@ -12,6 +12,8 @@ public sealed class SkewedImage(Sprite? sprite = null) : Image(sprite)
     {
         base.BuildMesh(triangles);
         foreach (ref var vertex in CollectionsMarshal.AsSpan(triangles))
+        {
             vertex = vertex with { Position = vertex.Position + Skew * new Vector2(vertex.Position.Y, vertex.Position.X) };
+        }
     }
 }

@@ -26,7 +26,10 @@ public static class StaticValue
     {
         var shared = Run.Current.State<Shared>();
         if (shared.initOnce)
+        {
             return;
+        }
+
         shared.initOnce = true;
 
         SetDefault(AUDIO_ON, 1);
@@ -44,19 +47,25 @@ public static class StaticValue
             LATESTDATA_MAIN, LATESTDATA_EXTRA, SHOW_REVIEW_WINDOW,
         ];
         foreach (string key in startingAtZero)
+        {
             SetDefault(key, 0);
+        }
     }
 
     private static void SetDefault(string key, int value)
     {
         if (!Run.Current.Preferences.Has(key))
+        {
             Run.Current.Preferences.SetInt(key, value);
+        }
     }
 
     private static void SetDefault(string key, float value)
     {
         if (!Run.Current.Preferences.Has(key))
+        {
             Run.Current.Preferences.SetFloat(key, value);
+        }
     }
 
     private sealed class Shared

@@ -32,7 +32,9 @@ internal sealed class MeshBuilder
         var left = ring.Distinct().ToList();
         var facing = Vector3.Zero;
         for (int i = 2; i < left.Count; i++)
+        {
             facing += Vector3.Cross(left[i - 1] - left[0], left[i] - left[0]);
+        }
 
         for (int i = 0, misses = 0; left.Count >= 3 && misses <= left.Count; i = (i + 1) % left.Count)
         {
@@ -59,7 +61,9 @@ internal sealed class MeshBuilder
         // A cross product is as long as its face is large, so broad faces stay flat beside narrow bevels.
         var weighted = new Vector3[_corners.Count / 3];
         for (int face = 0; face < weighted.Length; face++)
+        {
             weighted[face] = Normal(_corners[3 * face], _corners[3 * face + 1], _corners[3 * face + 2]);
+        }
 
         var unit = Array.ConvertAll(weighted, Vector3.Normalize);
         List<Vector3> positions = [], normals = [];
@@ -73,14 +77,19 @@ internal sealed class MeshBuilder
                 foreach (int other in meeting)
                 {
                     if (!Mesh.IsCrease(unit[corner / 3], unit[other / 3]))
+                    {
                         smooth += weighted[other / 3];
+                    }
                 }
 
                 // Corners that meet with the same normal are one vertex.
                 smooth = Vector3.Normalize(smooth);
                 int vertex = first;
                 while (vertex < normals.Count && normals[vertex] != smooth)
+                {
                     vertex++;
+                }
+
                 triangles[corner] = vertex;
                 if (vertex == normals.Count)
                 {
@@ -98,7 +107,9 @@ internal sealed class MeshBuilder
     private void Add(Vector3 a, Vector3 b, Vector3 c)
     {
         if (Normal(a, b, c).LengthSquared() > 1e-12f)
+        {
             _corners.AddRange([a, b, c]);
+        }
     }
 
     private Dictionary<Vector3, List<int>>.ValueCollection CornersByPlace()
@@ -107,7 +118,10 @@ internal sealed class MeshBuilder
         for (int corner = 0; corner < _corners.Count; corner++)
         {
             if (!places.TryGetValue(_corners[corner], out var meeting))
+            {
                 places[_corners[corner]] = meeting = new List<int>(capacity: 6);
+            }
+
             meeting.Add(corner);
         }
 

@@ -14,7 +14,9 @@ internal static class Meshes
         Shared((nameof(Box), width, height, depth, round), mesh =>
         {
             if (round == 0)
+            {
                 return Prism(mesh, Outline.Rectangle(width, height), depth);
+            }
 
             float radius = Math.Min(round, 0.499f * Math.Min(width, Math.Min(height, depth)));
             return mesh.Solid([.. new[] { -90, -60, -30, 0, 0, 30, 60, 90 }.Select((degrees, i) =>

@@ -67,14 +67,18 @@ public sealed class DebugContinue : BaseDebugContinue
     {
         base.Sync();
         if (useContinue)
+        {
             GetItemMain().SyncAll();
+        }
     }
 
     /// <summary>Turns every dial of one lock to where it stands in the cleared room.</summary>
     private void Solve(string dialPrefix)
     {
         foreach (var dial in FlagTable.Rows.Where(row => row.Name.StartsWith(dialPrefix, StringComparison.Ordinal)))
+        {
             GetFlagMain().Write(dial.Name, (string)dial.Cleared);
+        }
     }
 
     private void OpenPage(string page)

@@ -26,22 +26,3 @@ public interface IConsentProvider
     /// <summary>Shows the form that <see cref="LoadForm"/> has loaded, needed or not.</summary>
     void ShowForm(Action<FormError?> dismissed);
 }
-
-public enum ConsentStatus
-{
-    Unknown,
-    NotRequired,
-    Required,
-    Obtained,
-}
-
-/// <summary>Where a test device is taken to be.</summary>
-public enum DebugGeography
-{
-    Unchanged,
-    EuropeanEconomicArea,
-}
-
-public sealed record ConsentRequest(bool UnderAgeOfConsent, DebugGeography DebugGeography, IReadOnlyList<string> TestDeviceIDs);
-
-public sealed record FormError(string Message);

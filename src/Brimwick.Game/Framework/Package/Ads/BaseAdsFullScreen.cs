@@ -14,7 +14,10 @@ public abstract class BaseAdsFullScreen(string iosUnitID, string androidUnitID) 
         Request(loaded =>
         {
             if (loaded is null)
+            {
                 return;
+            }
+
             ad = loaded;
             ad.Opened += OnOpened;
             ad.Closed += OnClosed;
@@ -25,7 +28,9 @@ public abstract class BaseAdsFullScreen(string iosUnitID, string androidUnitID) 
     protected void ShowIfLoaded(Action? rewardEarned)
     {
         if (ad is { CanShow: true })
+        {
             ad.Show(rewardEarned);
+        }
     }
 
     protected abstract void Request(Action<IFullScreenAd?> loaded);

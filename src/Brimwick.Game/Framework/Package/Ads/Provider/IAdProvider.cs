@@ -23,15 +23,3 @@ public interface IAdProvider
     /// <inheritdoc cref="LoadInterstitial"/>
     void LoadRewarded(string unitID, AdRequest request, Action<IFullScreenAd?> loaded);
 }
-
-/// <summary>A banner's size in canvas units.</summary>
-public readonly record struct AdSize(int Width, int Height);
-
-public enum AdPosition
-{
-    Top,
-    Bottom,
-}
-
-/// <summary>A plain request: it tells the provider nothing about the player.</summary>
-public sealed record AdRequest;

@@ -1,0 +1,3 @@
+namespace Common;
+
+public sealed record ConsentRequest(bool UnderAgeOfConsent, DebugGeography DebugGeography, IReadOnlyList<string> TestDeviceIDs);

@@ -1,0 +1,9 @@
+namespace Common;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

@@ -1,0 +1,3 @@
+namespace Common;
+
+public sealed record FormError(string Message);

@@ -1,0 +1,7 @@
+namespace MY;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}
