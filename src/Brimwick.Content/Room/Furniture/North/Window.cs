@@ -43,10 +43,9 @@ internal static class Window
     private static SceneObject Curtain(int fold)
     {
         var (top, tie, hem) = (-72 + 10 * fold, -71 + 4 * fold, -74 + 6 * fold);
-        return Cutout(
-            FormattableString.Invariant(
-                $"M{top} 64 Q{top} 10 {tie} -16 Q{hem} -36 {hem} -66 Q{hem + 3} -70 {hem + 6} -66 Q{hem + 6} -36 {tie + 4} -16 Q{top + 10} 10 {top + 10} 64Z"),
-            3, fold % 2 == 0 ? Coral : Peach);
+        string down = FormattableString.Invariant($"M{top} 64 Q{top} 10 {tie} -16 Q{hem} -36 {hem} -66 Q{hem + 3} -70 {hem + 6} -66");
+        string up = FormattableString.Invariant($"Q{hem + 6} -36 {tie + 4} -16 Q{top + 10} 10 {top + 10} 64Z");
+        return Cutout($"{down} {up}", 3, fold % 2 == 0 ? Coral : Peach);
     }
 
     private static SceneObject Cactus() => Group(
