@@ -127,6 +127,13 @@ public sealed class DesktopHost : IHost, IDisposable
         _window.Dispose();
     }
 
+    /// <summary>The drawing half of a frame, for a caller that steps the run and works its pointer itself.</summary>
+    internal void Show(Run run)
+    {
+        PrepareAhead(run);
+        Draw(run);
+    }
+
     private void Draw(Run run)
     {
         if (_renderer.Update() | X11Events.TakeExposure() | _window.IsMinimised)

@@ -56,16 +56,17 @@ public sealed class Renderer : IDisposable
     /// <summary>Has what is active in a tree painted, with all hands. The <see cref="Backlog"/> tells when that is done.</summary>
     public void PrepareShown(SceneObject root, ScreenFit screen) => Prepare(root, screen, shown: true, Workers.All);
 
-    /// <summary>Makes a tree the one on screen: what is active in it is painted at once, and the rest at leisure.</summary>
+    /// <summary>Frees what a new scene has no use for, and has its pictures painted: the active at once, the rest at leisure.</summary>
     public void Enter(SceneObject root, ScreenFit screen)
     {
         _stages.ReleaseAllBut(root);
+        _textures.ReleaseAllBut([.. ImagesIn(root).Select(image => SpritePicture.Of(image.Sprite!))]);
         PrepareShown(root, screen);
         Prepare(root, screen, shown: false, Workers.Spare);
     }
 
     /// <summary>Frees every texture that is not on screen.</summary>
-    public void ReleaseUnused() => _textures.ReleaseUnused();
+    public void ReleaseUnused() => _textures.ReleaseAllBut([]);
 
     public void Dispose()
     {
@@ -73,10 +74,12 @@ public sealed class Renderer : IDisposable
         _textures.Dispose();
     }
 
+    private static IEnumerable<Image> ImagesIn(SceneObject root) => root.GetAllBelow<Image>().Where(image => image.Sprite is not null);
+
     private void Prepare(SceneObject root, ScreenFit screen, bool shown, TaskFactory workers)
     {
         _stages.Prepare(root.GetAllBelow<MeshRenderer>().FindAll(renderer => renderer.Owner.ActiveInHierarchy == shown), workers);
-        foreach (var image in root.GetAllBelow<Image>().Where(image => image.Sprite is not null && image.Owner.ActiveInHierarchy == shown))
+        foreach (var image in ImagesIn(root).Where(image => image.Owner.ActiveInHierarchy == shown))
         {
             // Something scaled to nothing is waiting to pop up.
             var world = Flat.Flatten(image.Owner.WorldMatrix);

@@ -7,7 +7,7 @@ namespace Brimwick.Desktop.Rendering3D;
 /// <summary>The pictures on 3D surfaces. They are seen from near and far at once, so each has one size and mipmaps.</summary>
 internal sealed class SurfaceTextures(GL gl) : IDisposable
 {
-    private const float PixelsPerUnit = 1.5f;
+    private const float PixelsPerUnit = 1.2f;
     private const float ShortestSide = 192;
     private const float LongestSide = 1024;
     private const int UploadMilliseconds = 20;

@@ -45,7 +45,10 @@ internal static class BenchCommand
         var values = Spawn("rooms", saves.DataFolder);
         floors["start"] = Meter.Median(launches.Select(launch => launch.Bare));
         values["start"] = Meter.Median(launches.Select(launch => launch.Game));
-        (floors["save"], floors["leak"]) = (values["save-floor"], values["leak-floor"]);
+        floors["save"] = values["save-floor"];
+        var stories = Spawn("stories", saves.DataFolder);
+        (values["leak"], floors["leak"]) = (stories["leak"], stories["leak-floor"]);
+        values["memory"] = Math.Max(values["memory"], stories["memory"]);
 
         foreach (var (name, floor, unit, goal) in Rows)
         {
@@ -64,10 +67,15 @@ internal static class BenchCommand
 
     private static void RunProbe(string probe, string dataFolder)
     {
-        using IProbe running = probe is "bare" or "floors" ? new FloorProbe() : new GameProbe(dataFolder);
+        using IProbe running = probe switch
+        {
+            "bare" or "floors" => new FloorProbe(),
+            "stories" => new StoriesProbe(),
+            _ => new GameProbe(dataFolder),
+        };
         running.DrawFirstFrame();
         Console.WriteLine();
-        if (probe is "floors" or "rooms")
+        if (probe is not ("bare" or "launch"))
         {
             running.Measure((name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value}")));
         }

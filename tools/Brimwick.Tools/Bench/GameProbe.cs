@@ -11,7 +11,6 @@ namespace Brimwick.Tools;
 /// <summary>The real game in its window, on a data folder with a begun game of each story. It is steered by calls, not clicks.</summary>
 internal sealed class GameProbe : IProbe
 {
-    private const int Crossings = 20;
     private const int ZoomFrames = 36;
     private const int GlideFrames = 60;
 
@@ -52,16 +51,6 @@ internal sealed class GameProbe : IProbe
         report("still", Math.Max(comicStill.Cpu, roomStill.Cpu));
         report("still-bytes", Math.Max(comicStill.Bytes, roomStill.Bytes));
         report("frame3d", Glide());
-
-        for (int crossing = 1; crossing <= Crossings; crossing++)
-        {
-            Enter(crossing % 2 == 1 ? Story.Main : Story.Extra);
-            if (crossing is 2 or Crossings)
-            {
-                report(crossing == 2 ? "leak-floor" : "leak", Meter.Megabytes);
-            }
-        }
-
         report("memory", Meter.PeakMegabytes);
     }
 
@@ -147,6 +136,7 @@ internal sealed class GameProbe : IProbe
         }
     }
 
+    /// <summary>The whole window's frames with the game's own settings, motion blur included.</summary>
     private double Glide()
     {
         Views.MoveView("Book");

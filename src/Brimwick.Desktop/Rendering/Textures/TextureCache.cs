@@ -10,7 +10,7 @@ internal sealed class TextureCache : IDisposable
 {
     /// <summary>A zoom passes through most densities faster than this; painting those would be wasted.</summary>
     private const int SettleMilliseconds = 40;
-    private const long LeastBudget = 96 << 20;
+    private const long LeastBudget = 64 << 20;
     private const int WindowsInBudget = 20;
     private const int MostQueued = 48;
 
@@ -68,7 +68,7 @@ internal sealed class TextureCache : IDisposable
         _missing.Clear();
         if (_bytes > _budget)
         {
-            Release(keepBytes: _budget * 9 / 10);
+            Release(keepBytes: _budget * 9 / 10, kept: []);
         }
     }
 
@@ -119,17 +119,17 @@ internal sealed class TextureCache : IDisposable
         return wanted.Count > 0;
     }
 
-    /// <summary>Frees every texture that is not on screen and drops the work planned ahead.</summary>
-    public void ReleaseUnused()
+    /// <summary>Frees every texture that is neither on screen nor of a kept picture, and drops the work planned ahead.</summary>
+    public void ReleaseAllBut(HashSet<Picture> kept)
     {
         _ahead.Clear();
-        Release(keepBytes: 0);
+        Release(keepBytes: 0, kept);
     }
 
     public void Dispose()
     {
         _frame++;
-        ReleaseUnused();
+        ReleaseAllBut([]);
     }
 
     private Raster Find(Picture picture, float density)
@@ -176,10 +176,10 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private void Release(long keepBytes)
+    private void Release(long keepBytes, HashSet<Picture> kept)
     {
         var longestUnusedFirst = _rasters.Values.SelectMany(levels => levels)
-            .Where(raster => raster.IsReady && raster.UsedInFrame < _frame)
+            .Where(raster => raster.IsReady && raster.UsedInFrame < _frame && !kept.Contains(raster.Picture))
             .OrderBy(raster => raster.UsedInFrame)
             .ToList();
         foreach (var raster in longestUnusedFirst.TakeWhile(_ => _bytes > keepBytes))
