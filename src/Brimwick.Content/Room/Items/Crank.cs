@@ -33,8 +33,8 @@ internal static class Crank
         Group(gripped ? [Grip()] : []));
 
     /// <summary>14 long, point up.</summary>
-    public static SceneObject Pencil() => Group(
-        Cylinder(1, 9.6f, Leaf, sides: 6),
+    public static SceneObject Pencil(Material? paint = null) => Group(
+        Cylinder(1, 9.6f, paint ?? Leaf, sides: 6),
         Cylinder(0.95f, 1.8f, Pine, top: 0.3f).At(0, 5.7f, 0),
         Cylinder(0.3f, 0.7f, Ink, top: 0.02f).At(0, 6.9f, 0),
         Cylinder(1.05f, 1, Brass).At(0, -5.2f, 0),

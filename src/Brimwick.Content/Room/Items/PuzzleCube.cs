@@ -10,23 +10,34 @@ namespace Brimwick.Content.Room;
 internal static class PuzzleCube
 {
     private const string ID = "PuzzleCube";
+    private const string Emptied = "GetCupboardDoorKnob";
+
+    /// <summary>
+    /// The degrees by which the emptied cube's walls lean out, asking to be touched. The front one must still hide the picture.
+    /// </summary>
+    private static readonly float[] Sag = [24, 3, 24];
 
     public static void Stock(Bedroom room)
     {
         var lid = Lid();
-        var sides = Sides();
+        SceneObject[] sides =
+        [
+            .. Sides().Zip(Sides()).Select((wall, i) =>
+                Group(HiddenWhen([Emptied], wall.First), ShownWhen([Emptied], wall.Second.Turned(Sag[i], 0, 0)))),
+        ];
         var opened = States("OpenPuzzleCube", Sounds.LidOpen).Moving(
             [Motion.RotateTo(lid, new Vector3(-115, 0, 0), 0.5f).Ease(Ease.OutBack)], [Motion.RotateTo(lid, Vector3.Zero, 0)]);
         var apart = States("DisassemblePuzzleCube", Sounds.Detach).Moving(
-            [.. sides.Select(side => Motion.RotateTo(side, new Vector3(90, 0, 0), 0.6f).Ease(Ease.OutBounce).Joined())],
+            [.. sides.Select((side, i) => Motion.RotateTo(side, new Vector3(90 - Sag[i], 0, 0), 0.6f).Ease(Ease.OutBounce).Joined())],
             [.. sides.Select(side => Motion.RotateTo(side, Vector3.Zero, 0))]);
         var inside = ShownWhen(["OpenPuzzleCube"],
-            Pickup("CupboardDoorKnob", Cupboard.LooseKnob().Scaled(0.8f).Turned(-50, 0, 0), Area(7, 7, 7)).At(0, 5.4f, 0.5f));
+            Pickup("CupboardDoorKnob", Cupboard.LooseKnob().Scaled(0.8f).Turned(-50, 0, 0), Area(7, 7, 7))
+                .At(0, 5.4f, 0.5f).Refreshes());
         var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").Swaps(opened.Off).Refreshes(inside);
 
         // One touch area serves both stages: a refusal to fall apart is tried as the screwdriver's turn.
         var cube = Button("Cube", null, Shell(lid, sides), opened.Both, apart.Both, prise)
-            .RefusedWhen("!GetCupboardDoorKnob", "DisassemblePuzzleCube").OnRefusal(prise).Swaps(apart.Off);
+            .RefusedWhen($"!{Emptied}", "DisassemblePuzzleCube").OnRefusal(prise).Swaps(apart.Off);
         prise.Rattles(cube, Sounds.TouchPlastic, 0.2f);
         room.Item(ID, new("パズルキューブ", "Puzzle cube"), "items/puzzle-cube#whole",
             Group(Group(cube, inside).Turned(0, -22, 0)).Turned(20, 0, 0), fill: 0.52f);

@@ -95,7 +95,7 @@ internal static class Meshes
 
     private static Mesh Shared(object key, Func<MeshBuilder, MeshBuilder> make) => Made.GetOrAdd(key, _ => make(new MeshBuilder()).Build());
 
-    private static int SidesFor(float radius) => radius < 2 ? 14 : radius < 8 ? 20 : 32;
+    private static int SidesFor(float radius) => radius switch { < 2 => 14, < 8 => 20, < 16 => 32, < 40 => 48, _ => 72 };
 
     private static MeshBuilder Prism(MeshBuilder mesh, Vector2[] figure, float depth) =>
         mesh.Solid(AtDepth(figure, -depth / 2), AtDepth(figure, depth / 2));

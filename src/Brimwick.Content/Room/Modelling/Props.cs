@@ -62,6 +62,24 @@ public static class Props
         Box(0.45f, 1.8f, 0.1f, Paper.Uninked()).At(4, 0, 0.25f),
         Frame(11.2f, 4.4f, 0.1f, Steel.Uninked(), bar: 0.2f).At(0, 0, 0.25f));
 
+    /// <summary>A boarded hollow in a wall at z = 0. The wall has no hole, so its depth is drawn in perspective.</summary>
+    public static SceneObject Recess(float width, float height)
+    {
+        float x = width / 2, y = height / 2, inset = height / 5;
+        return Group(
+            Box(width, height, 0.2f, Soil.Even()).At(0, 0, 0.1f),
+            Each([-0.2f, 0, 0.2f], share => Box(0.3f, height, 0.1f, Ink.Uninked()).At(width * share, 0, 0.25f)),
+            Side(x, y, Paint(0x54332c)),
+            Side(x, y, Oak).Turned(180),
+            Each([90, -90], degrees => Side(y, x, Walnut).Turned(degrees)),
+            Frame(width + 2, height + 2, 1, Paper, bar: 1.2f).At(0, 0, 0.5f));
+
+        SceneObject Side(float half, float rim, Material paint) => Cutout(
+            FormattableString.Invariant($"M{-half} {rim} L{inset - half} {rim - inset} H{half - inset} L{half} {rim}Z"),
+            0.2f,
+            paint.Even()).At(0, 0, 0.4f);
+    }
+
     /// <summary>An ink digit facing +z, on a square of the given side.</summary>
     public static SceneObject Digit(int digit, float side) => Decal($"room/digits#d{digit}", side);
 }

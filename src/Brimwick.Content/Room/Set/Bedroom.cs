@@ -89,7 +89,7 @@ public sealed class Bedroom
     /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
     public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(
         $"BT__Piece{number}",
-        Decal($"shell/pieces#piece{number}", width),
+        Decal($"shell/pieces#loose{number}", width * 1.15f),
         Decal("room/marks#sparkle", width * 0.45f).At(width * 0.42f, width * 0.36f, 0.2f),
         Fittings.Area(width * 1.2f, width * 1.2f, width / 3));
 

@@ -69,15 +69,35 @@ internal static class Sharpener
     /// <summary>Hinged along its back edge.</summary>
     private static SceneObject Lid() => Group(
         Box(19, 3.5f, 16, Gold, round: 1.2f).At(0, 1.75f, 8),
-        Group(Star(5, 0.6f, Coral), Decal("room/marks#keyhole", 4.4f).At(0, 0, 0.4f)).Lying().At(0, 3.7f, 8));
+        Group(Star(4.6f, 0.8f, Coral), Decal("room/marks#keyhole", 4.2f).At(0, 0, 0.5f)).At(0, 2.2f, 16.3f));
 
     private static SceneObject Model() => Group(
         Shadow(30, 24, corner: 4).At(2, 0, 1),
         Box(23, 2.4f, 20, Night, round: 1).At(0, 1.2f, 0),
         Box(19, 21, 16, Dusk.Shiny(), round: 2).At(0, 12.5f, 0),
         Box(14, 0.3f, 11, Charcoal).At(0, 23, 0),
-        Slab(13, 4.6f, 1, Mint, 1).At(0, 5.6f, 8.2f),
+        Slab(15, 5.6f, 1, Paper, 1).At(0, 6, 8.2f),
+        Crank.Pencil(Gold).Scaled(1.2f, 0.9f, 0.4f).Turned(90).At(0, 6, 8.9f),
         Disc(4, 1, Silver).At(0, 14, 8.2f),
         Props.BoltHead(1.7f).At(0, 14, 8.7f),
-        Group(Disc(4, 1.4f, Silver), Disc(1.6f, 1.6f, Ink)).Turned(0, -90, 0).At(-9.8f, 15, 0));
+        Group(Disc(4, 1.4f, Silver), Disc(1.6f, 1.6f, Ink)).Turned(0, -90, 0).At(-9.8f, 15, 0),
+        Group(
+            Shaving().Turned(-55, 0, 20).At(-17, 1.8f, 9),
+            Shaving().Turned(-65, 0, -50).At(-10, 1.6f, 14),
+            Shaving().Turned(-60, 0, 70).At(14, 1.8f, 12),
+            PencilCup().At(20, 0, -4)).Intangible());
+
+    /// <summary>A fan of wood with a painted rim.</summary>
+    private static SceneObject Shaving() => Group(
+        Cutout("M0 -1.6 L3.8 0 L2.7 .8 L2.6 2.2 L1.1 2 L0 3.1 L-1.1 2 L-2.6 2.2 L-2.7 .8 L-3.8 0Z", 0.2f, Coral),
+        Cutout("M0 -1.6 L2.7 -.4 Q0 3.4 -2.7 -.4Z", 0.2f, Paper.Uninked()).At(0, 0, 0.15f));
+
+    /// <summary>None of its pencils is green like the one that can be taken.</summary>
+    private static SceneObject PencilCup() => Group(
+        Shadow(13, 12).At(1, 0, 0),
+        Cylinder(4.2f, 11, Coral, top: 4.8f).At(0, 5.5f, 0),
+        Cylinder(4.2f, 0.2f, Charcoal).At(0, 11, 0),
+        Crank.Pencil(Gold).Scaled(1.25f).Turned(12).At(-2.4f, 14, 0),
+        Crank.Pencil(Dusk).Scaled(1.25f).At(0, 16, -1.6f),
+        Crank.Pencil(Peach).Scaled(1.25f).Turned(-13).At(2.4f, 13, 0.8f));
 }

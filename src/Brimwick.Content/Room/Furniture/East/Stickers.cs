@@ -30,8 +30,8 @@ internal static class Stickers
                 HiddenWhen(["PeelOffWallSeal"], Button("Cloud", Sounds.Peel, Cloud(), Area(40, 28, 2))
                     .RefusedWhen("!DisassemblePuzzleCube").Jiggles(Sounds.TouchPaper).Writes("PeelOffWallSeal").Plays(peel).Refreshes()),
                 ShownWhen(["PeelOffWallSeal"],
-                    Slab(34, 18, 0.4f, Charcoal.Even(), 6),
-                    Box(32, 1.2f, 5, Paper).At(0, -8.4f, 2),
+                    Props.Recess(34, 18),
+                    Box(36, 1.2f, 5, Pine).At(0, -8.4f, 2),
                     Pickup("FlashLight", FlashLight.Model().Scaled(1.2f), Area(30, 16, 8)).At(0, -2.5f, 4)),
                 peel).At(0, Height, 0));
 

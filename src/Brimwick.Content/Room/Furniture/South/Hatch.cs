@@ -26,7 +26,7 @@ internal static class Hatch
         var door = Toggle("OpenHiddenWall2",
             Door(),
             Group(
-                Slab(44, 36, 0.4f, Charcoal.Even(), 2),
+                Props.Recess(44, 36),
                 Box(44, 1.4f, 9, Pine).At(0, -17, 4.5f),
                 Group(Door().At(22, 0, 0)).Turned(0, -112, 0).At(-22, 0, 1),
                 Pickup("DrawingDollHead", Doll.Head().Scaled(1.7f), Area(15, 18, 10)).At(-9, -8, 5),
