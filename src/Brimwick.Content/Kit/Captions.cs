@@ -5,6 +5,8 @@ namespace Brimwick.Content;
 /// <summary>The narrator's boxes, which say in a line what a picture cannot.</summary>
 public static class Captions
 {
+    private const string Name = "Caption";
+
     /// <summary>A movie that shows the box for a moment each time it is triggered, while play goes on.</summary>
     /// <remarks>The box is <paramref name="lineLength"/> wide against its lettering; less suits a narrow panel.</remarks>
     public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
@@ -12,7 +14,7 @@ public static class Captions
         var box = Ui.Paper("card", lineLength, 190).Scaled(0).With(
             Ui.Text(words, Lettering.Strong with { Size = 42 }, lineLength - 90, 130).At(-5, 6));
         return Gimmicks.Movie(
-                "Caption",
+                Name,
                 Motion.Wait(after),
                 Motion.ScaleTo(box, 1, 0.2f).Ease(Ease.OutBack),
                 Motion.Wait(2.8f),
@@ -20,4 +22,16 @@ public static class Captions
             .Set<DTMovieGimmick>(movie => movie.pause = false)
             .At(place).Scaled(width / lineLength).With(box);
     }
+
+    /// <summary>Moves the captions of <paramref name="scenery"/> onto <paramref name="layer"/>, each keeping its place.</summary>
+    public static void Lift(SceneObject scenery, SceneObject layer)
+    {
+        foreach (var caption in scenery.GetAllBelow<DTMovieGimmick>().Where(IsCaption).Select(movie => movie.Owner))
+        {
+            caption.LocalPosition = layer.ToLocal(caption.Position);
+            layer.AddChild(caption);
+        }
+    }
+
+    private static bool IsCaption(DTMovieGimmick movie) => movie.Owner.Name == movie.GetPrefix() + Name;
 }

@@ -24,13 +24,16 @@ public sealed record ComicPage(params ComicPanel[] Panels)
     internal SceneObject Build(int number, PageMoveGimmick buttons)
     {
         var page = new PageGimmick { pageNum = (uint)number, pageMoveGimmick = buttons };
+        var panels = Gimmicks.Named("Page", page).With(Panels.Select(panel => panel.Build()));
+        var overlay = new SceneObject("Overlay").With(new CanvasGroup { BlocksRaycasts = false }).With(Overlay);
+
+        // Left in its panel, a caption would be cut by the border and covered by whatever is drawn after it.
+        Captions.Lift(panels, overlay);
         return new SceneObject($"V__{ViewID(number)}").With(
             new ViewUnit { leftView = ViewID(number - 1), rightView = ViewID(number + 1) },
             new ViewUnitUI { pageGimmick = page },
             new CanvasGroup(),
-            new SceneObject("Zoom").With(
-                Gimmicks.Named("Page", page).With(Panels.Select(panel => panel.Build())),
-                new SceneObject("Overlay").With(new CanvasGroup { BlocksRaycasts = false }).With(Overlay)));
+            new SceneObject("Zoom").With(panels, overlay));
     }
 
     private static string ViewID(int number) => number is >= 1 and <= Count ? $"Page{number}" : "";

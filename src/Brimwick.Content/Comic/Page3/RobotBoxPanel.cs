@@ -14,6 +14,7 @@ internal static class RobotBoxPanel
             "UnlockRobotBatteryBox", [], Use.Up("DrawingDollKey"), Art.Layer("box-open"), Pickup("DriverPlus", Art.Thing("driver")));
         return new("RobotBox", [(396, 854), (690, 840), (706, 1248), (376, 1248)], new SceneObject("RobotBox").With(
             Art.Layer("backdrop"),
+            HiddenWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("asleep")),
             ShownWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("eyes-lit")),
             Button("RobotHead", Sounds.TouchMetal, Art.Area(464, 904, 154, 116))
                 .Triggers(SoundWords.At(Art.Point(450, 900), 100, new("コン", "TINK"), new("カン", "TONK")).As(out var tink)),

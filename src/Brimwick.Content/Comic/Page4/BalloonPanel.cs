@@ -8,12 +8,10 @@ internal static class BalloonPanel
 {
     private static readonly Sheet Art = ComicPage.Sheet("page4/balloon");
 
-    /// <param name="captions">Too wide for this narrow panel, they go over the page.</param>
-    public static ComicPanel Build(out SceneObject[] captions)
+    public static ComicPanel Build()
     {
-        var tooHigh = Captions.At(Art.Point(720, 790), 520, new("高くてとどかない。\n何かを当てて割れないかな？", "Too high to reach.\nCould a shot burst it?"));
-        var empty = Captions.At(Art.Point(720, 910), 520, new("銃には、弾が入っていない。", "The gun has no pellets."));
-        captions = [tooHigh, empty];
+        var tooHigh = Captions.At(Art.Point(690, 780), 600, new("高くてとどかない。\n何かを当てて割れないかな？", "Too high to reach.\nCould a shot burst it?"));
+        var empty = Captions.At(Art.Point(690, 920), 600, new("銃には、弾が入っていない。", "The gun has no pellets."));
         var unloaded = Relay("Unloaded").RefusedWhen("AttachGunBB").Needs(Use.Keep("Gun")).Triggers(empty);
         var bang = SoundWords.At(Art.Point(872, 560), 200, new Words("パーン！", "BANG!"));
         var (balloon, pellet, burst, key) = (Art.Thing("balloon"), Art.Layer("pellet"), Art.Layer("burst"), Art.Layer("key"));
@@ -46,6 +44,6 @@ internal static class BalloonPanel
                     .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Whoosh).OnRefusal(tooHigh, unloaded)
                     .Writes("BreakBalloon").Plays(shot)),
             ShownWhen(["BreakBalloon"], Art.Layer("scraps"), Pickup("Key2", Art.Thing("key"))),
-            shot, bang, unloaded));
+            shot, bang, unloaded, tooHigh, empty));
     }
 }

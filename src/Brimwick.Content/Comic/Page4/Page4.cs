@@ -5,6 +5,5 @@ internal static class Page4
 {
     public static ComicPage Build(ComicStage stage) => new(
         TvPanel.Build(stage), MirrorPanel.Build(), PillowPanel.Build(),
-        SafePanel.Build(), RoadPanel.Build(), BalloonPanel.Build(out var captions))
-    { Overlay = captions };
+        SafePanel.Build(), RoadPanel.Build(), BalloonPanel.Build());
 }

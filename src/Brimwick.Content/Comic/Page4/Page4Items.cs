@@ -46,16 +46,17 @@ internal static class Page4Items
             Socket("AttachGunBB", Use.Up("BBBottle"), art.Area(30, 70, 550, 460), art.Layer("pellets"))
                 .Set<EG.AttachItemGimmick>(hopper => hopper.attachAudio = Sounds.Pour)
                 .Rattles(gun, Sounds.TouchPlastic).Refreshes());
-        return new("Gun", new("おもちゃの光線銃", "Toy gun"), icon, closeUp);
+        return new("Gun", new("おもちゃの銃", "Toy gun"), icon, closeUp);
     }
 
     /// <summary>It holds page 5 and, under that, the puzzle cube; with the cube taken it is put away.</summary>
     private static StoryItem ToyBox(ComicStage stage)
     {
-        var art = Sheet.Item("toy-box");
+        var (art, cubeArt) = (Sheet.Item("toy-box"), Sheet.Item("puzzle-cube"));
         var icon = new SceneObject("ToyBox").With(
-            HiddenWhen(["UnlockBox"], art.Layer("item")), ShownWhen(["UnlockBox"], art.Layer("open"), art.Layer("open-front")));
-        var cube = Sheet.Item("puzzle-cube").Thing("item").At(art.Point(300, 240)).Scaled(0.5f);
+            HiddenWhen(["UnlockBox"], art.Layer("item")),
+            ShownWhen(["UnlockBox"], art.Layer("open"), Inside(cubeArt.Layer("item")), art.Layer("open-front")));
+        var cube = Inside(cubeArt.Thing("item"));
         var click = SoundWords.At(art.Point(490, 110), 220, new Words("パカッ", "CLACK!"));
         var unlocker = Unlocker(
             "UnlockBox",
@@ -70,5 +71,7 @@ internal static class Page4Items
             unlocker.Triggers(click).Refreshes(),
             click);
         return new("ToyBox", new("おもちゃ箱", "Toy box"), icon, closeUp);
+
+        SceneObject Inside(SceneObject toy) => toy.At(art.Point(300, 205)).Scaled(0.6f);
     }
 }

@@ -96,5 +96,5 @@ internal static class RoadPanel
         return new SceneObject("Wreck").With(Named("CarCrush", wreck).With(Art.Thing("crashed")).Triggers(firstTime), firstTime, unhurt);
     }
 
-    private static SceneObject Caption(Words words) => Captions.At(Art.Point(384, 936), 520, words);
+    private static SceneObject Caption(Words words) => Captions.At(Art.Point(384, 944), 520, words);
 }

@@ -34,7 +34,7 @@ internal static class BedPanel
         lamp.On.Calls(stage.RefreshPage);
         var lid = Art.Thing("box-shut");
         var stuck = Captions.At(Art.Point(326, 390), 500, new(
-            "びくともしない。\nこのお話では開かないみたいだ。", "It won't budge.\nMaybe it belongs to another story."));
+            "びくともしない。\n今は気にしなくてよさそうだ。", "It won't budge.\nNo need to worry about it for now."));
 
         // No flag tells a visit from a finished story, but the scene is built afresh for each.
         var box = GameStatus.IsExMainRoom()

@@ -30,6 +30,8 @@ internal static class DoorPanel
             Motion.MoveBy(left, -220, 0, 0.8f).Ease(Ease.InOutSine),
             Motion.MoveBy(right, 220, 0, 0.8f).Ease(Ease.InOutSine).Joined()).Calls(stage.RefreshPage);
 
+        var clasped = Captions.At(Art.Point(792, 1180), 370, new(
+            "本のマークの留め金がはずれない。\nどこかに本をおさめるのかな？", "The clasp is marked with a book.\nDoes one belong somewhere?"));
         var creak = SoundWords.At(Art.Point(920, 960), 130, new Words("ガチャ", "CLICK!"));
         return new("Door", [(604, 842), (992, 824), (992, 1248), (584, 1248)], new SceneObject("LastPanel").With(
             Art.Layer("backdrop"),
@@ -38,9 +40,9 @@ internal static class DoorPanel
                 ["DrawExitDoor", "!OpenExitDoor"],
                 Button("ShutDoor", Sounds.ExitDoor, Art.Thing("door")).Writes("OpenExitDoor").Triggers(creak).Refreshes()),
             Exit(stage, light),
-            HiddenWhen(["AttachComic"], Prop(new SceneObject("Curtain").With(left, right, clasp), Sounds.TouchCloth)),
+            HiddenWhen(["AttachComic"], Prop(new SceneObject("Curtain").With(left, right, clasp), Sounds.TouchCloth).Triggers(clasped)),
             Art.Layer("valance"),
-            unveiling, reveal, creak));
+            unveiling, reveal, creak, clasped));
     }
 
     private static SceneObject Drawing()

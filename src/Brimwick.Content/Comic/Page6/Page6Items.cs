@@ -25,7 +25,7 @@ internal static class Page6Items
             art.Layer("item").As(out var handle),
             Socket("AttachDriverMinusBlade", Use.Up("DriverMinusBlade"), art.Area(60, 60, 480, 480), art.Layer("blade"))
                 .Rattles(handle, Sounds.TouchPlastic).Refreshes());
-        return new("DriverMinus", new("マイナスドライバー", "Flat screwdriver"), icon, closeUp);
+        return new("DriverMinus", new("組み立てドライバー", "Two-piece screwdriver"), icon, closeUp);
     }
 
     /// <summary>Lies open in the close-up, with the strip as the player arranged it.</summary>

@@ -20,7 +20,7 @@ internal static class PhotoStandPanel
             Cue(rattle),
             Motion.ScaleTo(shutter, 1, 0, 0.5f).Ease(Ease.InBack)).Refreshes();
 
-        // The dials spring back when the movie refreshes them.
+        // A finished game keeps the dials' flags at 0, so the opened lock shows its answer as a fixed picture.
         var unlocker = Unlocker("UnlockPhotoStandDial", [("PhotoStandDials1", "6"), ("PhotoStandDials2", "3"), ("PhotoStandDials3", "9")])
             .Writes(("PhotoStandDials1", "0"), ("PhotoStandDials2", "0"), ("PhotoStandDials3", "0")).Plays(opening);
         var dials = Enumerable.Range(0, 3).Select(index =>
@@ -41,7 +41,9 @@ internal static class PhotoStandPanel
                 .Triggers(SoundWords.At(Art.Point(100, 1040), 120, new Words("チクッ", "OUCH!")).As(out var ouch)),
             Pickup("Photo", Art.Thing("photo")),
             HiddenWhen(["UnlockPhotoStandDial"], Prop(shutter, Sounds.Rattle, 2)),
-            new SceneObject("Dials").With(dials),
+            HiddenWhen(["UnlockPhotoStandDial"], new SceneObject("Dials").With(dials)),
+            ShownWhen(["UnlockPhotoStandDial"], [.. "639".Select((digit, index) =>
+                new SceneObject("Answer").At(index * DialSpacing, 0).With(Art.Layer($"digit-{digit}")))]),
             ShownWhen(["AttachPhotoStandScrew"], Prop(cover, Sounds.TouchMetal, 2)),
             Screw("AttachPhotoStandScrew", Use.Up("DriverPlus"), Art.Thing("screw")).Plays(coverFalls),
             unlocker, opening, coverFalls, rattle, ouch));
