@@ -19,6 +19,9 @@ public sealed class PointerInput
     /// <summary>Off the canvas until the host reports a position.</summary>
     public Vector2 Position { get; private set; } = new(-ScreenFit.MaxHeight);
 
+    /// <summary>Whether a press has travelled far enough to drag, and is still held.</summary>
+    public bool IsDragging => _dragging;
+
     /// <summary>The object whose handlers hear the pointer when it is over <paramref name="hit"/>.</summary>
     public static SceneObject? ReceiverOf(SceneObject? hit) => (hit?.GetInParents<IPointerHandler>() as Component)?.Owner;
 

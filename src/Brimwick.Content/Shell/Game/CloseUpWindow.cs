@@ -3,7 +3,7 @@ using MY;
 
 namespace Brimwick.Content.Shell;
 
-/// <summary>An item seen large, under its number and name.</summary>
+/// <summary>An item seen large, under its place on the bar and its name.</summary>
 internal static class CloseUpWindow
 {
     private const int Badges = 20;
@@ -33,7 +33,10 @@ internal static class CloseUpWindow
     private static SceneObject Unit(StoryItem item) => new SceneObject($"D__{item.ID}").Hidden().With(
         new CanvasGroup(),
         new ItemDetailUnit(),
-        Ui.Picture(Ui.Number(1)).At(-390, 432).As(out var badge),
+        // A bare number would be taken for a clue.
+        Ui.Paper("tag", 210, 72).Tinted(Palette.Mint).At(-344, 432).With(
+            Ui.Text(new("もちもの", "Item"), Lettering.Small, 116, 50).At(-28, 0),
+            Ui.Picture(Ui.Number(1)).Sized(54, 54).At(64, 0).As(out var badge)),
         NamePlate(item.Name.En),
         NamePlate(item.Name.Jp).As(out var japanese),
         new SceneObject("Picture").At(PicturePlace).As(out var picture).With(
@@ -41,6 +44,6 @@ internal static class CloseUpWindow
         new ItemDetailUnitUI { itemNameImgJp = japanese.Require<Image>(), noImg = badge.Require<Image>(), imageObj = picture });
 
     /// <summary>Opaque, since the Japanese name is laid over the English one.</summary>
-    private static SceneObject NamePlate(string name) => Ui.Fill("Name", Palette.Paper).Sized(680, 96).At(30, 432).With(
+    private static SceneObject NamePlate(string name) => Ui.Fill("Name", Palette.Paper).Sized(590, 96).At(75, 432).With(
         new SceneObject("Text").Filling().With((Lettering.Strong with { Size = 54, FlushLeft = true }).Label(name)));
 }

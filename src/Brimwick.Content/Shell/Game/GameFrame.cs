@@ -78,8 +78,8 @@ public sealed class GameFrame
             Overlay);
         if (story == Story.Extra)
         {
-            // The square picture leaves room for a heading.
-            _game.AddChild(Ui.Ribbon(new("ほんものの部屋", "The Real Room"), 680).At(0, 790)).SetSiblingIndex(0);
+            // The square picture leaves room for a heading, which the hint window's ribbon covers exactly.
+            _game.AddChild(Ui.Ribbon(new("ほんものの部屋", "The Real Room"), 600).At(0, HintWindow.RibbonY)).SetSiblingIndex(0);
         }
     }
 

@@ -6,13 +6,19 @@ namespace Brimwick.Content.Shell;
 /// <summary>The hint cards, the question that comes before an advert, and the notice that there is none.</summary>
 internal static class HintWindow
 {
+    /// <summary>High enough for the window's close button to clear that of an advert in front of it.</summary>
+    public const float RibbonY = 796;
+
     /// <summary>The hint manager, on an object that holds all three windows.</summary>
     public static HintMain Build(IEnumerable<StoryHint> hints, SceneObject opener)
     {
         var cards = new SceneObject("Cards").At(0, 10).With(hints.Select(Card));
-        var window = Windows.Titled("Hints", new("ヒント", "Hints"), Windows.Card(980, 1360).At(0, 60).With(
+        var window = Windows.Titled("Hints", new("ヒント", "Hints"), Windows.Card(980, 1360).At(0, RibbonY - 666).With(
             Ui.Paper("well", 900, 1150).At(-6, 10).With(Enumerable.Range(0, 4).Select(EmptyPlace)),
-            Ui.Text(new("カードをタップして読もう", "Tap a card to read it"), Lettering.Small, 800, 50).At(-6, -608),
+            new SceneObject("Prompt").At(-6, -608).With(
+                Ui.Text(new("カードをタップして読もう", "Tap a card to read it"), Lettering.Small, 800, 50).As(out var choosing),
+                Ui.Text(new("カードをタップして次へ", "Tap the card to go on"), Lettering.Small, 800, 50).Hidden().As(out var reading),
+                new HintPrompt { cards = [.. cards.GetAllBelow<HintUnitCardUI>()], choosing = choosing, reading = reading }),
             cards)).OpenedBy(opener);
         var question = Windows.Question("ConfirmAdvert",
             new("5秒の広告を見ると\nカードを読めます。", "Watch a five-second advert\nto read this?"), new("見る", "Watch"));

@@ -6,7 +6,7 @@ namespace Brimwick.Content.Shell;
 internal static class InventoryBar
 {
     private const int SlotSpacing = 164;
-    private const float VisibleWidth = 832;
+    private const float VisibleWidth = 5 * SlotSpacing + 10;
     private const float IconScale = 132 / StoryItem.Side;
     private static readonly Vector2 SlotSize = new(164, 172);
 
@@ -18,7 +18,7 @@ internal static class InventoryBar
         // Taller than the bar, since a chosen item rises out of it.
         var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, 0).With(
             new Mask(),
-            new ScrollArea { Content = slots }.As(out var area),
+            new ScrollArea { Content = slots, Pitch = SlotSpacing }.As(out var area),
             new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
             slots);
 
@@ -26,7 +26,7 @@ internal static class InventoryBar
             new UnitGetter { unitRoot = slots },
             new Brimwick.ItemListUI { scroll = scroll, content = slots, unitRectSize = SlotSpacing, contentMargin = -60 },
             Windows.Card(1052, 244),
-            Ui.Tag(new("もちもの", "Items"), Palette.Mint, 170).At(-400, 118).Scaled(0.85f),
+            Ui.Tag(new("もちもの", "Items"), Palette.Mint, 170).At(-400, -120).Scaled(0.85f),
             scroll,
             ScrollButton("ScrollLeft", "left", area, 1),
             ScrollButton("ScrollRight", "right", area, -1))

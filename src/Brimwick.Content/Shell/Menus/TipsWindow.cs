@@ -2,7 +2,7 @@ using MY;
 
 namespace Brimwick.Content.Shell;
 
-/// <summary>How to play, on five illustrated pages.</summary>
+/// <summary>How to play: a cover and four numbered lessons. A first game skips the cover and opens on the first lesson.</summary>
 public static class TipsWindow
 {
     public static GameTipsViewer Build(Story story)
@@ -11,25 +11,25 @@ public static class TipsWindow
         [
             new("welcome", new("部屋から脱出しよう", "Find the way out"),
                 new("アイテムを集めて、ナゾを解こう。\n進みぐあいは自動でセーブされるよ。", "Collect things and solve the puzzles.\nYour game saves itself as you go.")),
-            new("look", new("調べる", "Look around"), story == Story.Main
+            new("look", new("1. 調べる", "1. Look around"), story == Story.Main
                 ? new("コマをタップすると大きくなるよ。\n気になるものをタップしよう。\n下向きの矢印でページにもどれるよ。",
                     "Tap a panel to zoom in, then tap anything that looks interesting. The down arrow takes you back.")
                 : new("左右の矢印で部屋を見まわそう。\n気になる場所はタップで近づけるよ。\n下向きの矢印でもどれるよ。",
                     "Turn with the side arrows and tap a spot to step closer. The down arrow takes you back.")),
-            new("use", new("アイテムを使う", "Use an item"),
+            new("use", new("2. アイテムを使う", "2. Use an item"),
                 new("下のバーでアイテムを選んでから、\n使いたい場所をタップしよう。", "Pick an item in the bar, then tap the place where you want to use it.")),
-            new("inspect", new("アイテムを調べる", "Take a closer look"),
+            new("inspect", new("3. アイテムを調べる", "3. Take a closer look"),
                 new("選んだアイテムをもう一度タップ。\n開けたり、ほかのアイテムと\n組み合わせたりできるかも。",
                     "Tap the chosen item again to see it up close. Some open, and some fit together with others.")),
-            new("stuck", new("こまったときは", "Stuck?"),
-                new("電球のボタンでヒントカードが見られるよ。\nそれでもダメなら、答えも見られるよ。",
-                    "The light bulb deals you hint cards. If a nudge isn't enough, they have the answer too.")),
+            new("stuck", new("4. こまったときは", "4. Stuck?"),
+                new("電球のボタンでヒントカードが見られるよ。\nそれでもダメなら、答えも見られるよ。\nセーブは自動だから、いつでも休めるよ。",
+                    "The light bulb deals you hint cards. If a nudge isn't enough, they have the answer too. Or take a break: your game saves itself.")),
         ];
 
         var pager = new Pager { amount = tips.Length, dialBackAudio = Sounds.PageTurn, dialNextAudio = Sounds.PageTurn };
         var viewer = new GameTipsViewer { initOnAwake = true, tipsPager = pager, openAudio = Sounds.Open, closeAudio = Sounds.Close };
         Windows.Titled("Tips", new("あそびかた", "How to play"), Windows.Card(940, 1260).With(
-            new SceneObject("Pages").At(-6, 0).As(out var pages).With(tips.Select((tip, index) => Page(tip, index, tips.Length))),
+            new SceneObject("Pages").At(-6, 0).As(out var pages).With(tips.Select((tip, index) => Page(tip, index, tips.Length - 1))),
             Buttons.Round("Previous", "left", Tone.Mint).At(-320, -490).As(out var previous),
             Buttons.Round("Next", "right", Tone.Mint).At(308, -490).As(out var next),
             pager,
@@ -37,12 +37,12 @@ public static class TipsWindow
         return viewer;
     }
 
-    private static SceneObject Page(Tip tip, int index, int count) => new SceneObject(tip.Picture).With(
+    private static SceneObject Page(Tip tip, int index, int lessons) => new SceneObject(tip.Picture).With(
         Ui.Picture($"shell/tips#{tip.Picture}").At(0, 250),
         Ui.Text(tip.Title, Lettering.Strong with { Size = 56 }, 800, 84).At(0, -80),
         Ui.Text(tip.Text, Lettering.Body with { Size = 40 }, 810, 240).At(0, -256),
-        new SceneObject("Dots").At(0, -490).With(Enumerable.Range(0, count).Select(dot =>
-            Ui.Paper("disc", 26, 26).Tinted(dot == index ? Palette.Coral : Palette.Metal).At((dot - (count - 1) / 2f) * 56, 0))));
+        new SceneObject("Dots").At(0, -490).With(Enumerable.Range(1, lessons).Select(dot =>
+            Ui.Paper("disc", 26, 26).Tinted(dot == index ? Palette.Coral : Palette.Metal).At((dot - (lessons + 1) / 2f) * 56, 0))));
 
     private sealed record Tip(string Picture, Words Title, Words Text);
 }

@@ -83,4 +83,32 @@ public sealed class GameFrameTests
         Assert.True(items.SelectIsMatch(held[0]));
         Assert.True(host.IsShown("ScrollRight") && !host.IsShown("ScrollLeft"));
     }
+
+    [Fact]
+    public void TheInventoryRestsOnWholeSlotsAndKeepsUpWithAnItemTakenBack()
+    {
+        using var host = ShellGame.InNewGame();
+        var items = host.Get<ItemMain>();
+        var held = items.GetUnitIDs().Take(8).ToList();
+        held.Take(5).ToList().ForEach(id => items.Obtain(id));
+        host.Wait(2);
+        float lastPlace = PlaceOf(held[4]);
+
+        foreach (string id in held.Skip(5))
+        {
+            items.ObtainAgain(id);
+            host.Wait(2);
+            Assert.Equal(lastPlace, PlaceOf(id), 0.5f);
+        }
+
+        host.Press(host.Find($"I__{held[5]}"));
+        host.MoveTo(host.Run.Pointer.Position + new Vector2(120, 0));
+        host.Wait(1);
+        Assert.Equal(lastPlace + 120, PlaceOf(held[7]), 0.5f);
+        host.Release();
+        host.Wait(1);
+        Assert.Equal(lastPlace, PlaceOf(held[6]), 0.5f);
+
+        float PlaceOf(string id) => host.Find($"I__{id}").Position.X;
+    }
 }

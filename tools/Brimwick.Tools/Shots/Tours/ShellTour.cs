@@ -78,6 +78,8 @@ internal sealed class ShellTour : Tour
         Shoot("extra-intro");
         Click("Begin");
         Host.AwaitAny("OpenPieces");
+        Look("extra-hints", "OpenHints");
+        Click("Hints/Close");
         Inventory("extra-inventory");
         Collect(1, 3, 6, 7, 10);
         Look("pieces", "OpenPieces");
