@@ -45,9 +45,9 @@ public sealed class LocalConsentProvider : IConsentProvider
             Ui.Ribbon(new("広告について", "About adverts"), 640).At(0, 676),
             Ui.Picture("shell/spots#promise").At(-6, 390),
             Ui.Text(
-                new("この部屋のおもちゃの「なりきり広告」を、\nプレイ中に表示してもいいですか？\n\n情報を集めたり、外へ送ったりはしません。\n表示しなくても、ヒントもふくめて\nすべて遊べます。\nタイトル画面でいつでも変更できます。",
+                new("この部屋のおもちゃの「なりきり広告」を、\nプレイ中に表示してもいいですか？\n\n情報を集めたり、外へ送ったりはしません。\n「ヒントのときだけ」を選んでも、\nすべて遊べます。\nタイトル画面でいつでも変更できます。",
                     "May we show make-believe adverts for the bedroom's toys while you play?\n\n"
-                    + "Nothing is collected and nothing leaves this computer. Say no and you keep the whole game, hints too. "
+                    + "Nothing is collected and nothing leaves this computer. Say no and you see one only when you ask for a hint. "
                     + "You can change your mind on the title screen."),
                 Lettering.Body with { Size = 39 }, 820, 460).At(-6, -50),
             Buttons.Wide("Accept", new("表示する", "Yes, show them"), Tone.Mint, 720).At(-6, -390).OnClick(() => Answer(1)),

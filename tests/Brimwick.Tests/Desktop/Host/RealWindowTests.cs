@@ -1,7 +1,11 @@
 using Brimwick.Content;
+using Brimwick.Content.Shell;
 
 namespace Brimwick.Tests.Desktop;
 
+// Alone on the machine: the window runs on the real clock.
+[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
+[Collection(nameof(RealWindowTests))]
 public class RealWindowTests
 {
     [LinuxFact]
@@ -19,6 +23,35 @@ public class RealWindowTests
         Assert.Equal((0, ""), window.WaitForExit());
         using var relaunch = new TestHost(BrimwickGame.Start, window.DataFolder).Launch();
         Assert.Equal("Start", relaunch.AwaitAny("Accept", "Start"));
+    }
+
+    [LinuxFact]
+    public void TheRealPointerPlaysFromAFirstLaunchToTheFirstItem()
+    {
+        var script = ClickScript.Record(Story.Main, enough: HoldsAnItem);
+
+        // The script cannot see the window, so a machine that falls behind it starts again with longer waits.
+        Assert.True(ReachesAnItem(patience: 1) || ReachesAnItem(patience: 2) || ReachesAnItem(patience: 4));
+
+        bool ReachesAnItem(float patience)
+        {
+            using var window = new RealWindow();
+            window.Follow(script.ConvertAll(click => click with { Seconds = click.Seconds * patience }));
+            window.Close();
+
+            Assert.Equal((0, ""), window.WaitForExit());
+            using var relaunch = new Playthrough(Story.Main, new TestHost(BrimwickGame.Start, window.DataFolder));
+            relaunch.Host.Launch().ReachTitle(Story.Main);
+            if (!relaunch.Host.CanClick("Continue"))
+            {
+                return false;
+            }
+
+            relaunch.QuitAndContinue();
+            return HoldsAnItem(relaunch.Player);
+        }
+
+        static bool HoldsAnItem(Player player) => player.Game!.GetItemMain().GetOwnItems().Count > 0;
     }
 
     [LinuxFact]
