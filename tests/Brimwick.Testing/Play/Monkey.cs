@@ -29,13 +29,12 @@ public sealed class Monkey : IDisposable
         for (int i = 0; i < clicks && !_play.IsFinished; i++)
         {
             Act();
-
-            // The titles could delete the game under test, so the monkey only passes through them.
-            if (Host.Run.SceneName.Contains("Title", StringComparison.Ordinal))
-            {
-                _play.QuitAndContinue();
-            }
+            LeaveTitle();
         }
+
+        // The last click may have set out for the title.
+        _play.Player.Settle();
+        LeaveTitle();
 
         _play.Choose = inOrder;
         _play.Finish();
@@ -43,6 +42,15 @@ public sealed class Monkey : IDisposable
     }
 
     public void Dispose() => _play.Dispose();
+
+    // The titles could delete the game under test, so the monkey only passes through them.
+    private void LeaveTitle()
+    {
+        if (Host.Run.SceneName.Contains("Title", StringComparison.Ordinal))
+        {
+            _play.QuitAndContinue();
+        }
+    }
 
     private void Act()
     {
