@@ -35,6 +35,10 @@ public sealed class Player(TestHost host)
     /// <summary>Whether neither the scene's nor the game area's touch is switched off.</summary>
     public bool CanTouch => Game is { } game && IsOn(game.GetSceneToucher()) && IsOn(game.GetGameToucher());
 
+    /// <summary>The dive into the book leaves touch on and ends in a still white screen, but there is no way back from it.</summary>
+    private bool IsEnteringTheBook =>
+        View == Extra.ViewScreenUI.BookNear && !host.Get<Extra.ViewScreenUI>().viewUI.Active;
+
     private EscGameMain InGame => Game ?? throw new PlayException($"{host.Run.SceneName} is no game scene.");
 
     private ItemMain Items => InGame.GetItemMain();
@@ -158,7 +162,7 @@ public sealed class Player(TestHost host)
                 return !host.Run.SceneName.Contains("Loading", StringComparison.Ordinal);
             }
 
-            rested = CanTouch ? rested + 1 : 0;
+            rested = CanTouch && !IsEnteringTheBook ? rested + 1 : 0;
             return rested > StillFrames
                 && (still >= StillFrames || !host.Run.Tweens.AnyFiniteRunning || rested * TestHost.FrameTime > LongestRest);
         }
