@@ -29,6 +29,7 @@ internal static class Balloon
             view.Entrance(46, 78, 30).At(0, Sideboard.Shelf + 39, 0),
             view.Near(
                 whole.With(Button(nameof(Balloon), Sounds.Pop, Model()).Needs(Use.PutBack("Scissors")).Jiggles(Sounds.Squeak)
+                    .OnRefusal(room.Caption(new("じょうぶな風船だ。とがった物がいるな。", "Tough rubber. It would take something sharp.")))
                     .Writes("BreakBalloon", "DropPiece1").Plays(burst).Refreshes(whole)),
                 Lathe("M4 0 Q4 4 0 5", Brass).At(-9, 0, 0),
                 burst,

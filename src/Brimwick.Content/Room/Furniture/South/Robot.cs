@@ -52,9 +52,12 @@ internal static class Robot
 
     /// <summary>9 across, facing +z.</summary>
     public static SceneObject Gear() => Group(
-        Repeat(5, i => Box(1.7f, 9.4f, 1.1f, Brass).Turned(36 * i)),
-        Disc(3.6f, 1.3f, Brass),
-        Disc(2.2f, 1.5f, Oak),
+        Cutout(
+            "M3.5 -1 L4.8 -.7 V.7 L3.5 1 L3.2 1.8 L3.9 2.9 L2.9 3.9 L1.8 3.2 L1 3.5 L.7 4.8 H-.7 L-1 3.5 L-1.8 3.2 L-2.9 3.9 L-3.9 2.9 "
+            + "L-3.2 1.8 L-3.5 1 L-4.8 .7 V-.7 L-3.5 -1 L-3.2 -1.8 L-3.9 -2.9 L-2.9 -3.9 L-1.8 -3.2 L-1 -3.5 L-.7 -4.8 H.7 L1 -3.5 "
+            + "L1.8 -3.2 L2.9 -3.9 L3.9 -2.9 L3.2 -1.8Z",
+            1.1f, Brass),
+        Disc(2, 1.5f, Oak.Uninked()),
         Box(1.2f, 1.2f, 1.7f, Ink));
 
     private static SceneObject Head() => Group(

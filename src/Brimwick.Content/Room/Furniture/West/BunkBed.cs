@@ -71,6 +71,9 @@ internal static class BunkBed
         var hooks = Each([-14, 14], x => Tube(1.3f, Brass, (x, 4, -2), (x, -2, 3), (x, -1, 8), (x, 5, 9))).At(LadderX, 136, Front + 2);
         spot.Add(
             view.Entrance(60, 120, 30).At(LadderX + 4, 92, Front + 2),
+
+            // Whoever reaches for the top bunk is shown the way up.
+            view.Entrance(136, 50, 60).At(-32, UpperTop + 8, 68),
             view.Near(
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
                     .RefusedWhen("!ExpandLadder"),
@@ -99,7 +102,8 @@ internal static class BunkBed
             .Triggers(room.Word(new("よいしょ", "HUP!"), 300, 330));
         spot.Add(
             ShownWhen(["AttachLadder"],
-                Group(Ladder.Long(), view.Entrance(44, 150, 18).Triggers(firstClimb)).Turned(-7, 0, 0).At(LadderX, 74, Front + 16)),
+                Group(Ladder.Long(), view.Entrance(44, 150, 18).Triggers(firstClimb)).Turned(-7, 0, 0).At(LadderX, 74, Front + 16),
+                view.Entrance(130, 44, 60).Triggers(firstClimb).At(-34, UpperTop + 8, 62)),
             firstClimb,
             view.Near(
                 Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30),
