@@ -16,7 +16,8 @@ internal static class Book
         var view = spot.View("Book", at: (0, 2, 0), span: 78, pitch: 58);
         var near = spot.View("BookNear", at: (PageWidth / 2, 3, 0), span: 12, pitch: 88, back: "Book");
         spot.Add(
-            view.Entrance(68, 20, 48).At(0, 8, 0),
+            view.Entrance(68, 20, 48).At(0, 8, 0)
+                .Triggers(room.Caption(new("もっと近づいたら、すいこまれそうだ。", "Any closer and it might draw me in."))),
             near.Entrance(2 * PageWidth, 8, PageHeight).At(0, 2, 0),
             Shadow(66, 44, corner: 4).At(2, 0.9f, 1),
             Group(

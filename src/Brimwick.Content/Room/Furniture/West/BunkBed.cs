@@ -148,10 +148,10 @@ internal static class BunkBed
                     Button("Darkness", Sounds.Switch, dark, glints).RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .OnRefusal(room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything."))).Jiggles(Sounds.TouchCloth)
                         .Writes("FirstFlashBedBack").Plays(flash)),
-                Cylinder(30, 0.2f, Beam.Faded(0.9f)).At(-34, 0.5f, 36).Intangible(),
-                Disc(15, 0.2f, Beam.Faded(0.9f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
                 Ball(5, Coral).At(8, 5, 30),
                 HiddenWhen(["MoveCar"],
+                    Cylinder(30, 0.2f, Beam.Faded(0.9f)).At(-34, 0.5f, 36).Intangible(),
+                    Disc(15, 0.2f, Beam.Faded(0.9f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
                     Button("FarCar", Sounds.Car, car, Area(44, 26, 30).At(-34, 13, 36))
                         .RefusedWhen("!AttachAntenna").Needs(Use.PutBack(ToyCar.ControllerID))
                         .OnRefusal(room.Caption(new("手がとどかない。自分で走ってきてくれたらなあ。", "Out of reach. If only it would drive out by itself.")))
