@@ -97,7 +97,8 @@ internal static class Cupboard
             "items/cupboard-door-knob#item");
         room.Hint("Piece2", ["GetDriverPlus", "!GetPiece2"],
             new("戸棚の足もとにも、十字のネジがあるよ。", "There are cross-head screws at the cupboard's foot too."),
-            new("プラスドライバーで戸棚の下の板のネジを2本外し、切れはしを取ろう。", "Undo both screws of the panel under the cupboard's doors and take the torn piece."),
+            new("机の引き出しを閉めて、プラスドライバーで戸棚の下の板のネジを2本外し、切れはしを取ろう。",
+                "Shut the desk's drawers, undo both screws of the panel under the cupboard's doors and take the torn piece."),
             "shell/pieces#piece2");
     }
 }

@@ -107,7 +107,7 @@ internal static class Desk
             new("金のカギを机の1段目に使い、引き出しを開けてCDケースを取ろう。", "Use the gold key on the desk's top drawer, open it and take the CD case."),
             "items/key1#item");
         room.Hint("Chair", ["GetScissors", "!GetToyBox"],
-            new("イスがじゃまで、一番下の引き出しが開かないね。", "The chair is in the way of the bottom drawer."),
+            new("一番下の引き出しは、イスも上の引き出しも、どかさないと開かないね。", "The chair and any open drawer must be clear of the bottom drawer."),
             new("イスのロープをハサミで切り、イスをタップして動かそう。上の引き出しを閉めて3段目を開けると、おもちゃ箱があるよ。",
                 "Cut the chair's rope with the scissors and tap the chair. Shut the upper drawers, open the bottom one and take the toy box."),
             "items/scissors#item");
