@@ -16,7 +16,12 @@ internal sealed class Mouse
         var (down, changed) = PollButton();
         bool tracked = changed || _isDown || Raylib.IsCursorOnScreen();
         pointer.MoveTo(tracked ? screen.ToCanvas(Raylib.GetMousePosition() * GameWindow.PixelsPerPoint) : new(-ScreenFit.MaxHeight));
-        if (changed)
+        if (X11Events.TakeButtons() is { Length: > 0 } heard)
+        {
+            // Every quick tap counts, even several between two frames.
+            Array.ForEach(heard, press => SetButton(pointer, press));
+        }
+        else if (changed)
         {
             // A button that has changed and is where it was has been there and back, as in a touchpad's tap.
             SetButton(pointer, !down);
@@ -30,7 +35,8 @@ internal sealed class Mouse
     }
 
     /// <summary>
-    /// The library keeps only a button's latest state, so it would miss a tap between two frames. But it keeps that state twice,
+    /// Where the window system's own events are not heard, the library's state is all there is. It keeps only a button's latest
+    /// state, so it would miss a tap between two frames. But it keeps that state twice,
     /// for mouse and for touch, and a real event sets both. So the two are made to disagree, and if they agree again there was one.
     /// </summary>
     private static (bool Down, bool Changed) PollButton()

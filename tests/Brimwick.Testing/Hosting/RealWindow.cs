@@ -30,14 +30,17 @@ public sealed class RealWindow : IDisposable
     private string Window =>
         _window ??= Poll(() => Xdotool("search --onlyvisible --name ^Brimwick$").Trim() is { Length: > 0 } id ? id : null);
 
-    /// <summary>Clicks a canvas point. The button goes down and up in the same instant, as in a touchpad's tap.</summary>
-    public void Click(Vector2 point)
+    /// <summary>
+    /// Clicks a canvas point. The button goes down and up in the same instant, as in a touchpad's tap; the clicks of a burst
+    /// follow each other with no pause, so that several of them fall between two frames.
+    /// </summary>
+    public void Click(Vector2 point, int times = 1)
     {
         var geometry = Xdotool($"getwindowgeometry --shell {Window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
         var pixel = new ScreenFit(new(geometry["WIDTH"], geometry["HEIGHT"])).ToPixel(point);
-        Xdotool($"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} click 1");
+        Xdotool($"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} click --repeat {times} --delay 0 1");
     }
 
     /// <summary>Clicks again and again until it has had its effect, since the real clock does not say when the game is ready.</summary>

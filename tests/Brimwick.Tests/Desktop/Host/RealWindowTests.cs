@@ -55,6 +55,36 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void ABurstOfClicksBetweenTwoFramesTurnsADialOnceForEachClick()
+    {
+        const int Clicks = 7;
+        Vector2 dial = default;
+        var script = ClickScript.Record(Story.Main, enough: player =>
+        {
+            if (!player.Is("DropKey1"))
+            {
+                return false;
+            }
+
+            player.Zoom(1, "Desk");
+            dial = player.Host.PointOf(player.Host.Find("PG__DrawerDials1/Next"));
+            return true;
+        });
+
+        using var window = new RealWindow();
+        window.Follow(script);
+        window.Click(dial, Clicks);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        window.Close();
+
+        Assert.Equal((0, ""), window.WaitForExit());
+        using var relaunch = new Playthrough(Story.Main, new TestHost(BrimwickGame.Start, window.DataFolder));
+        relaunch.Host.Launch().ReachTitle(Story.Main);
+        relaunch.QuitAndContinue();
+        Assert.Equal(Clicks, relaunch.Player.Number("PagerDrawerDials1"));
+    }
+
+    [LinuxFact]
     public void WithoutGLTheGameSaysSoInOneLine()
     {
         using var window = new RealWindow("-extension", "GLX");
