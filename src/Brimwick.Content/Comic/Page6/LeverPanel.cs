@@ -50,7 +50,10 @@ internal static class LeverPanel
         };
     }
 
-    /// <summary>When the plate has fallen the view pulls back, so that more of the page is seen losing its paint.</summary>
+    /// <summary>
+    /// When the plate has fallen the view pulls back, so that more of the page is seen losing its paint. Touch comes back as
+    /// soon as the plate is gone, for a player who reaches for the lever at once.
+    /// </summary>
     private static SceneObject Plate(PanelGimmick panel)
     {
         var plate = Art.Thing("plate");
@@ -60,8 +63,8 @@ internal static class LeverPanel
             Motion.RotateBy(plate, -9, 0.25f).Ease(Ease.OutBack),
             Motion.MoveBy(plate, 0, -320, 0.35f).Ease(Ease.InQuad),
             Sound(Sounds.Crash),
-            Cue(SoundWords.At(Art.Point(900, 330), 130, new Words("ガシャン", "CLANG!")).As(out var clang)),
-            Motion.Wait(0.4f)).Refreshes().Calls(panel.TouchFocusBtn);
+            Cue(SoundWords.At(Art.Point(900, 330), 130, new Words("ガシャン", "CLANG!")).As(out var clang)))
+            .Refreshes().Calls(panel.TouchFocusBtn);
         var loosened = Relay("PlateLoose").RefusedWhen([.. Screws]).Writes("RemovePlate").Discards("DriverMinus").Plays(fall);
 
         return new SceneObject("Plate").With(

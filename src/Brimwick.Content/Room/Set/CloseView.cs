@@ -6,12 +6,18 @@ namespace Brimwick.Content.Room;
 /// <summary>A view of one piece of furniture.</summary>
 public sealed class CloseView(string id, SceneObject unit, SceneObject backUnit, SceneObject eye, float distance, float span)
 {
+    private SceneObject Unit => unit;
+
     /// <summary>An invisible box that leads here from the back view.</summary>
     public SceneObject Entrance(float width, float height, float depth) =>
         Gimmicks.Named(id, new ViewMoveGimmick { view = id }).With(new Reach(backUnit), new HitBox(new Vector3(width, height, depth)));
 
     /// <summary>Things that are seen from everywhere but touched only from here.</summary>
     public SceneObject Near(params IEnumerable<ISceneNode> parts) => Group($"Near{id}", new Reach(unit)).With(parts);
+
+    /// <summary>Things that lie in this view and are seen well enough from another to be touched there too.</summary>
+    public SceneObject Near(CloseView alsoFrom, params IEnumerable<ISceneNode> parts) =>
+        Group($"Near{id}", new Reach(unit, alsoFrom.Unit)).With(parts);
 
     /// <summary>
     /// Holds something up in front of the camera, where the picture is 100 wide. Its parent must lie at the spot's origin.

@@ -18,13 +18,16 @@ internal static class BunkBed
     {
         var spot = room.Place(nameof(BunkBed), Wall.West, x: -34);
         spot.Add(Model());
-        AddLowerBunk(room, spot);
-        AddLadder(room, spot);
+        var bed = AddLowerBunk(room, spot);
+        var ladder = AddLadder(room, spot);
+
+        // The piece by the wall is in plain sight from the ladder as well.
+        spot.Add(bed.Near(ladder, room.Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
         AddTopBunk(room, spot);
         AddGap(room, spot);
     }
 
-    private static void AddLowerBunk(Bedroom room, Spot spot)
+    private static CloseView AddLowerBunk(Bedroom room, Spot spot)
     {
         var view = spot.View("Bed", at: (-38, LowerTop + 4, 56), span: 122, pitch: 21);
         var stitches = Group(
@@ -47,8 +50,7 @@ internal static class BunkBed
                         Pickup("DriverPlus", Tools.DriverPlus().Scaled(1.3f).Turned(20), Area(28, 18, 6)).At(0, 1, 9)))
                     .Turned(-48, 12, 0).At(-68, LowerTop + 13, 52),
                 Pickup("CarController", ToyCar.Controller().Scaled(0.9f), Area(26, 20, 8)).Turned(-62, -14, 0).At(-6, LowerTop + 9, 70),
-                Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80),
-                room.Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
+                Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80)));
 
         room.Hint("TakeKey3", ["!GetKey3"],
             new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round the room. Is anything lying on the bed?"),
@@ -63,9 +65,10 @@ internal static class BunkBed
             new("ベッドの下の段、奥のほうは見たかな？", "Have you looked at the far side of the lower bunk?"),
             new("ベッドの下の段で、壁ぎわにある切れはしを取ろう。", "Take the torn piece by the wall on the lower bunk."),
             "shell/pieces#piece7");
+        return view;
     }
 
-    private static void AddLadder(Bedroom room, Spot spot)
+    private static CloseView AddLadder(Bedroom room, Spot spot)
     {
         var view = spot.View("Ladder", at: (LadderX - 6, 88, Front), span: 165, pitch: 6, yaw: 10);
         var hooks = Each([-14, 14], x => Tube(1.3f, Brass, (x, 4, -2), (x, -2, 3), (x, -1, 8), (x, 5, 9))).At(LadderX, 136, Front + 2);
@@ -93,6 +96,7 @@ internal static class BunkBed
             new("ラックを拡大してタップすると、はしごになるよ。ベッドの上の段にある金のフックにかけよう。",
                 "Look at the rack up close and tap it to make a ladder. Hang it on the gold hooks of the top bunk."),
             "room/items/ladder#long");
+        return view;
     }
 
     private static void AddTopBunk(Bedroom room, Spot spot)
