@@ -89,6 +89,10 @@ public static partial class Sounds
 
     public static SoundClip Beep { get; } = Effect(0.12f, Quiet, t => t.Add(0, Tone(1175, 1175, 0.1f, Held, edge: 0.2f)));
 
+    /// <summary>A code that has been entered in full, and wrongly: two low buzzes.</summary>
+    public static SoundClip Wrong { get; } = Effect(0.42f, Quiet, t => t
+        .Add(0, Tone(233, 233, 0.14f, Held, edge: 0.2f)).Add(0.2f, Tone(175, 175, 0.2f, Held, edge: 0.2f)));
+
     public static SoundClip Lever { get; } = Effect(0.55f, Clear, t => t
         .Repeat(0, 5, 0.045f, i => Metal(900 - i * 60, 0.05f), 0.4f).Add(0.26f, Metal(270, 0.28f)).Add(0.26f, Thud(90)));
 

@@ -21,8 +21,9 @@ internal static class SafePanel
             handle,
             Knob("PagerSafeboxDial", 10, Art.Thing("up"), Art.Layer("dial"), new Vector3(0, 0, 36), Sounds.SafeDial)
                 .WithBack(Art.Thing("down")).RefusedWhen("UnlockSafeBox").OnRefusal(door.Off),
-            Button("Enter", null, Art.Thing("enter")).RefusedWhen("UnlockSafeBox").OnRefusal(door.Off).Feeds(code),
-            code.Tries(unlocker));
+            Button("Enter", null, Art.Thing("enter").As(out var enter)).With(Squash(enter))
+                .RefusedWhen("UnlockSafeBox").OnRefusal(door.Off).Feeds(code),
+            code.Checks(unlocker));
         var howTo = Captions.At(
             Art.Point(564, 476),
             290,

@@ -92,8 +92,9 @@ public static class Gimmicks
     /// <summary>A dial that goes round one step for each touch on <paramref name="area"/>, showing one face for each number.</summary>
     public static SceneObject Dial(string flag, SceneObject area, IEnumerable<SceneObject> faces, SoundClip? sound = null)
     {
+        // A face changes at once, so the whole dial gives under the finger to show that the touch was taken.
         var pages = new SceneObject("Faces").With(faces);
-        return Dial(flag, pages.Children.Count, area, new DefaultPagerUI { pagerRoot = pages }, sound, pages);
+        return Dial(flag, pages.Children.Count, area, pages, new DefaultPagerUI { pagerRoot = pages }, sound, [pages]);
     }
 
     /// <summary>A dial that turns <paramref name="hand"/> by <paramref name="step"/> degrees for each touch.</summary>
@@ -110,15 +111,8 @@ public static class Gimmicks
 
     /// <summary>A dial with any presenter. The area lies in front of the looks and steps it forward.</summary>
     public static SceneObject Dial(
-        string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks)
-    {
-        presenter.nextBtn = TouchOn(area);
-        area.Name = "Next";
-        sound ??= Sounds.Dial;
-        return Named(Without("Pager", flag), new PagerGimmick { pagerFlag = flag })
-            .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound, dialBackAudio = sound }, presenter)
-            .With([.. looks, area]);
-    }
+        string flag, int positions, SceneObject area, BasePagerUI presenter, SoundClip? sound, params SceneObject[] looks) =>
+        Dial(flag, positions, area, area, presenter, sound, looks);
 
     /// <summary>Gives a dial a second area, which steps it backward.</summary>
     public static SceneObject WithBack(this SceneObject dial, SceneObject area)
@@ -128,8 +122,32 @@ public static class Gimmicks
         return dial.With(area);
     }
 
-    /// <summary>A pointer going down on <paramref name="area"/>, as a presenter's button.</summary>
-    public static TouchActionGroup TouchOn(SceneObject area) => new(BaseTouchAction.Touch, area.GetOrAdd<ETButton>());
+    /// <summary>A pointer going down on <paramref name="area"/>, as a presenter's button that gives under the finger.</summary>
+    public static TouchActionGroup TouchOn(SceneObject area) => TouchOn(area, area);
+
+    /// <summary>
+    /// Shrinks <paramref name="face"/> while the pointer is down on the button beside it, and lets it spring back.
+    /// </summary>
+    public static DTButtonMovie Squash(SceneObject face) => new()
+    {
+        pushMotionTarget = [Motion.ScaleTo(face, face.LocalScale * 0.88f, 0.06f).Ease(Ease.OutQuad)],
+        releaseMotionTarget = [Motion.ScaleTo(face, face.LocalScale, 0.25f).Ease(Ease.OutBack)],
+    };
+
+    private static SceneObject Dial(
+        string flag, int positions, SceneObject area, SceneObject face, BasePagerUI presenter, SoundClip? sound, SceneObject[] looks)
+    {
+        presenter.nextBtn = TouchOn(area, face);
+        area.Name = "Next";
+        sound ??= Sounds.Dial;
+        return Named(Without("Pager", flag), new PagerGimmick { pagerFlag = flag })
+            .With(new Pager { amount = positions, repeat = true, dialNextAudio = sound, dialBackAudio = sound }, presenter)
+            .With([.. looks, area]);
+    }
+
+    // The squash comes first, so that the button finds it when it is made.
+    private static TouchActionGroup TouchOn(SceneObject area, SceneObject face) =>
+        new(BaseTouchAction.Touch, area.With(Squash(face)).GetOrAdd<ETButton>());
 
     /// <summary>One key of a keypad whose flag keeps the last <paramref name="length"/> words.</summary>
     public static SceneObject Key(string flag, string word, int length, SoundClip sound, params SceneObject[] looks) =>
@@ -151,6 +169,23 @@ public static class Gimmicks
             })
         .With(new Main.DTFlagInputGimmickCounterUI { counterObjs = markers })
         .With(markers);
+
+    /// <summary>
+    /// Tries the unlocker at every digit of a <see cref="CodeInput"/>. A code that is complete and wrong says so, with a buzz
+    /// and a shake of its markers by <paramref name="reach"/>, while they clear.
+    /// </summary>
+    public static SceneObject Checks(this SceneObject code, SceneObject unlocker, float reach = 12)
+    {
+        var (input, answer) = (code.Require<FlagInputGimmick>(), unlocker.Require<UnlockerGimmick>());
+        var wrong = code.AddChild(Movie("Wrong", [Sound(Sounds.Wrong), .. Wiring.Shake(code, reach)])).Require<BaseMovieGimmick>();
+        return code.Tries(unlocker).Calls(() =>
+        {
+            if (input.inputFlag.ReadString().Length == input.inputLength && !answer.IsUnlocked())
+            {
+                wrong.StartPlayMovie(pause: false, hideViewUI: false);
+            }
+        });
+    }
 
     /// <summary>An answer check: tried, it unlocks when the keys hold and the item, if any, is selected. Its looks then appear.</summary>
     public static SceneObject Unlocker(string flag, FlagEqualListGroup keys, ItemUseGroup? item = null, params SceneObject[] looks) =>

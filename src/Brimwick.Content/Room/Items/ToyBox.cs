@@ -90,14 +90,19 @@ internal static class ToyBox
 
     private static SceneObject Dark(int x, int y) => Disc(2.3f, 2, Charcoal).At(x * Pitch, y * Pitch, 0.4f);
 
+    /// <summary>A switch that pops as it lights and as it goes dark, so that every touch shows.</summary>
     private static SwapPair Switch(string name, int x, int y)
     {
+        var dark = Dark(x, y);
+        var lit = Group(Disc(2.4f, 0.8f, Gold.Glowing()), Decal("room/marks#sparkle", 3.6f).At(0, 0, 0.5f));
         var pair = Toggle($"ToyBoxSwitchOn{name}",
-            Group(Dark(x, y), Area(Pitch, Pitch, 3).At(x * Pitch, y * Pitch, 0)),
-            Group(Disc(2.4f, 0.8f, Gold.Glowing()), Decal("room/marks#sparkle", 3.6f).At(0, 0, 0.5f), Area(Pitch, Pitch, 3))
-                .At(x * Pitch, y * Pitch, 0),
-            Sounds.Switch, Sounds.Switch);
+            Group(dark, Area(Pitch, Pitch, 3).At(x * Pitch, y * Pitch, 0)),
+            Group(lit, Area(Pitch, Pitch, 3)).At(x * Pitch, y * Pitch, 0),
+            Sounds.Switch, Sounds.Switch).Moving([Pop(lit)], [Motion.ScaleTo(lit, 1, 0)]);
+        pair.Off.Add(new DTSwapperUI { showMovie = [Pop(dark)], hideMovie = [Motion.ScaleTo(dark, 1, 0)] });
         pair.Off.RefusedWhen("UnlockToyBox");
         return pair;
+
+        static Motion Pop(SceneObject face) => Motion.ScaleTo(face, 0.6f, 0.2f).From().Ease(Ease.OutBack);
     }
 }

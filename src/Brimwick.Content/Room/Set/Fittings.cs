@@ -21,10 +21,17 @@ public static class Fittings
     /// <summary>A named thing that answers a touch with a sound and a shake.</summary>
     public static SceneObject Toy(string name, SoundClip sound, params SceneObject[] looks) => Prop(Group(name, looks), sound, Jiggle);
 
-    /// <summary>Every accepted touch dips <paramref name="cap"/> along -z and lets it spring back.</summary>
+    /// <summary>
+    /// Every accepted touch dips <paramref name="cap"/> along -z and lets it spring back. Seen head on a dip hardly shows, so the
+    /// cap shrinks a little as it goes in.
+    /// </summary>
     public static SceneObject Dips(this SceneObject gimmick, SceneObject cap, float depth = 0.8f) => gimmick.Plays(
-        gimmick.AddChild(
-            Movie("Dip", Motion.MoveBy(cap, new Vector3(0, 0, -depth), 0.05f), Motion.MoveBy(cap, new Vector3(0, 0, depth), 0.15f))),
+        gimmick.AddChild(Movie(
+            "Dip",
+            Motion.MoveBy(cap, new Vector3(0, 0, -depth), 0.05f),
+            Motion.ScaleTo(cap, cap.LocalScale * 0.82f, 0.05f).Joined(),
+            Motion.MoveBy(cap, new Vector3(0, 0, depth), 0.2f),
+            Motion.ScaleTo(cap, cap.LocalScale, 0.2f).Ease(Ease.OutBack).Joined())),
         pause: false);
 
     /// <summary>

@@ -53,7 +53,7 @@ internal static class Safe
             dial.RefusedWhen("UnlockSafeBox"),
             Cutout("M-2.6 4 H2.6 L0 0Z", 1.5f, Coral).At(0, 11.2f, 3),
             Repeat(4, i => Ball(1.4f, Charcoal).At(LampPlace(i))),
-            input.Tries(unlocker),
+            input.Checks(unlocker, 1.2f),
             Button("Enter", null, cap, Area(10, 10, 4).At(0, -2, 4.5f)).RefusedWhen("UnlockSafeBox").Feeds(input).Dips(cap));
 
         static SceneObject Arrow(int side) => Group(
