@@ -119,8 +119,20 @@ public sealed class Bedroom
         {
             var name = Items.Single(stored => stored.ID == item).Name;
             var said = Note(new($"{name.Jp}は、もう使わないのでしまった。", $"No more use for the {InSentence(name.En)}: put away."));
-            var relay = World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft).Discards(item).Triggers(said));
-            _tidyUp.Add(relay.Require<BaseGimmick>().DoGimmick);
+            var relay = World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft));
+            var gimmick = relay.Require<BaseGimmick>();
+
+            // Every move after the last job tries again, and only the one that finds the item in the bar has news.
+            relay.Calls(() =>
+            {
+                var items = gimmick.GetItemMain();
+                if (items.GetItemAmount(item) > 0)
+                {
+                    items.Discard(item);
+                    said.Require<BaseGimmick>().DoGimmick();
+                }
+            });
+            _tidyUp.Add(gimmick.DoGimmick);
         }
     }
 
