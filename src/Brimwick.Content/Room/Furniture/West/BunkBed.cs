@@ -57,7 +57,9 @@ internal static class BunkBed
                     .Turned(-48, 12, 0).At(-68, LowerTop + 13, 52),
                 Pickup("CarController", ToyCar.Controller().Scaled(0.9f), Area(26, 20, 8)).Turned(-62, -14, 0).At(-6, LowerTop + 9, 70),
                 Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80),
-                room.Piece(7, 15).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
+
+                // The ladder's view shows it as plainly, so it can be taken from there too.
+                room.Piece(7, 15).With(new Reach(room.View("Bed"), room.View("Ladder"))).Turned(-14, 0, -10).At(2, LowerTop + 17, 12)));
 
         room.Hint("TakeKey3", ["!GetKey3"],
             new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round the room. Is anything lying on the bed?"),
