@@ -1,5 +1,6 @@
 using Brimwick.Content.Shell;
 using Brimwick.Main;
+using EG;
 
 namespace Brimwick.Content.Comic;
 
@@ -39,6 +40,14 @@ public static class ComicScene
             fadeWhite = frame.WhiteCover,
             page1 = frame.Views.Children[0].Require<ViewUnitUI>().GetPageGimmick(),
         };
+        if (GameStatus.IsExMainRoom())
+        {
+            var arrival = frame.Overlay.AddChild(Captions.At(new Vector2(0, -520), 860, new(
+                "またマンガの中だ。用がすんだら、6ページ目のドアから部屋にもどれる。",
+                "Back inside the comic. When I'm done, the door on page 6 leads back to my room.")));
+            root.visitArrival = arrival.Require<BaseGimmick>();
+        }
+
         stage.Finish(new(frame, root, pageGet));
         var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
         return frame.Build(root, screen, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));

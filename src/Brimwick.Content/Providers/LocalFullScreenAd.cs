@@ -32,10 +32,12 @@ internal sealed class LocalFullScreenAd(Func<Advert> nextAdvert, int rewardSecon
         var card = Windows.Card(960, 1360);
         card.With(
             Ui.Picture(advert.Poster).At(-6, 220),
-            Advert.Mark().At(-336, 548),
+            Advert.Mark().At(330, 548),
             Ui.Text(advert.Name, Lettering.Strong with { Size = 60 }, 820, 90).At(-6, -240),
             Ui.Text(advert.Slogan, Lettering.Body with { Size = 36 }, 860, 60).At(-6, -350),
-            Buttons.Close(card).OnClick(Close));
+
+            // In the corner opposite the hint window's own, so that a second tap cannot close that too.
+            Buttons.Close(card).At(-card.Size.X / 2 + 44, card.Size.Y / 2 - 34).OnClick(Close));
         _overlay = Overlay.ShowCard("Advert",
             rewardSeconds > 0 ? WithCountdown(card, rewardEarned) : card.With(WayOn(new("ゲームへ", "On to the game"))));
         Opened?.Invoke();

@@ -52,6 +52,7 @@ public static class Furnishing
         Mirror.Furnish(room);
         ToyBox.Stock(room);
         Door.Furnish(room);
+        room.Finish();
         return room;
     }
 }

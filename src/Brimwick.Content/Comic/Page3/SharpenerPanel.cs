@@ -62,7 +62,7 @@ internal static class SharpenerPanel
     private static SceneObject Back() => new SceneObject("Rear").With(
         Art.Thing("turn"),
         Art.Layer("back").As(out var body),
-        SoundWords.At(Art.Point(640, 200), 120, new Words("カチッ", "CLICK!")).As(out var click),
+        SoundWords.At(Art.Point(712, 70), 120, new Words("カチッ", "CLICK!")).As(out var click),
         Socket("AttachGear", Use.Up("Gear"), Art.Area(734, 118, 112, 136), Art.Layer("gear"))
             .Rattles(body, Sounds.TouchMetal, 1).Triggers(click),
         Toggle("OpenPancilSharpenerBack", Art.Thing("hatch-shut"), Art.Thing("hatch-open"), Sounds.LidOpen, Sounds.LidClose).Both);

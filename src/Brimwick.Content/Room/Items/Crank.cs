@@ -13,9 +13,13 @@ internal static class Crank
     public static void Stock(Bedroom room)
     {
         var art = new Sheet("room/items/crank", new Vector2(600));
-        var grip = Slot(Gripped, Use.Up("Pencil"), Area(8, 16, 16).At(0, 4, 6), Grip());
+        var empty = room.Caption(new(
+            "先の穴が空っぽだ。持ち手がとれているみたい。細い棒ならはまりそう。",
+            "The hole at its end is empty: its grip is missing. A thin stick would fit."));
+        var socket = Relay("EmptySocket").RefusedWhen(Gripped).Triggers(empty);
+        var grip = Slot(Gripped, Use.Up("Pencil"), Area(8, 16, 16).At(0, 4, 6), Grip()).OnRefusal(socket);
         room.Item("Crank", new("クランク", "Crank"), Group(art.Layer("item"), ShownWhen([Gripped], art.Layer("grip"))),
-            Group(Model(gripped: false), grip.Refreshes()).Turned(12, 58, 0));
+            Group(Model(gripped: false), grip.Refreshes(), socket).Turned(12, 58, 0));
         room.Item("Pencil", new("えんぴつ", "Pencil"), "items/pencil#item", Pencil().Turned(0, 20, 135));
 
         room.Hint("CrankGrip", ["GetCrank", "GetPencil", $"!{Gripped}"],

@@ -33,13 +33,20 @@ internal static class PuzzleCube
         var inside = ShownWhen(["OpenPuzzleCube"],
             Pickup("CupboardDoorKnob", Cupboard.LooseKnob().Scaled(0.8f).Turned(-50, 0, 0), Area(7, 7, 7))
                 .At(0, 5.4f, 0.5f).Refreshes());
-        var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").Swaps(opened.Off).Refreshes(inside);
+        var shut = room.Caption(new(
+            "フタが指では開かない。前のすきまに、平たいものを差しこめそう。",
+            "The lid won't lift with fingers. Something flat would fit the slot in front."));
+        var gap = Relay("Gap").RefusedWhen("OpenPuzzleCube").Triggers(shut);
+        var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").OnRefusal(gap)
+            .Swaps(opened.Off).Refreshes(inside);
 
         // One touch area serves both stages: a refusal to fall apart is tried as the screwdriver's turn.
-        var cube = Button("Cube", null, Shell(lid, sides), opened.Both, apart.Both, prise)
+        var cube = Button("Cube", null, Shell(lid, sides), opened.Both, apart.Both, prise, gap)
             .RefusedWhen($"!{Emptied}", "DisassemblePuzzleCube").OnRefusal(prise).Swaps(apart.Off);
         prise.Rattles(cube, Sounds.TouchPlastic, 0.2f);
-        room.Item(ID, new("パズルキューブ", "Puzzle cube"), "items/puzzle-cube#whole",
+        var art = Sheet.Item("puzzle-cube");
+        var icon = Group(HiddenWhen(["OpenPuzzleCube"], art.Layer("whole")), ShownWhen(["OpenPuzzleCube"], art.Layer("opened")));
+        room.Item(ID, new("パズルキューブ", "Puzzle cube"), icon,
             Group(Group(cube, inside).Turned(0, -22, 0)).Turned(20, 0, 0), fill: 0.52f);
         room.PutAway(ID, "!PeelOffWallSeal");
 
@@ -73,6 +80,10 @@ internal static class PuzzleCube
 
     private static SceneObject Lid() => Group(
         Box(10.2f, 0.8f, 10.2f, White).At(0, 0.4f, 5),
-        Box(3.6f, 0.9f, 0.3f, Ink.Uninked()).At(0, -0.2f, 10.1f),
-        Decal("room/clues#star-mark", 6).Lying().At(0, 0.9f, 5)).At(0, 4.8f, -5);
+
+        // The lid sits a little proud of the walls, with a slot in front where a blade would go in.
+        Box(9.6f, 0.6f, 9.6f, Ink.Uninked()).At(0, -0.3f, 5),
+        Box(3.2f, 1.3f, 0.4f, Ink.Uninked()).At(0, -0.5f, 10.05f),
+        Cutout("M-1.3 -1.3 L0 0 L1.3 -1.3Z", 0.3f, Coral).At(0, -1.5f, 10.1f),
+        Decal("room/clues#star-mark", 6).Lying().At(0, 0.9f, 5)).At(0, 5.3f, -5);
 }

@@ -17,6 +17,7 @@ public sealed class Bedroom
     private readonly Dictionary<int, SceneObject> _pieces = [];
     private readonly SyncTree _syncTree;
     private readonly EventList _tidyUp = [];
+    private readonly List<(string Item, FlagEqualGroup[] JobsLeft)> _putAway = [];
 
     public Bedroom()
     {
@@ -86,6 +87,9 @@ public sealed class Bedroom
     /// <summary>A line from the narrator, to be triggered or cued where a picture cannot say why.</summary>
     public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
 
+    /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>
+    public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(new Vector2(0, 390), 860, words));
+
     /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
     public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(
         $"BT__Piece{number}",
@@ -102,9 +106,39 @@ public sealed class Bedroom
         }
     }
 
-    /// <summary>Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was.</summary>
-    public void PutAway(string item, params FlagEqualGroup[] jobsLeft) =>
-        _tidyUp.Add(World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft).Discards(item)).Require<BaseGimmick>().DoGimmick);
+    /// <summary>
+    /// Takes a tool out of the inventory at the first move after all its jobs are done, in whatever order that was, and
+    /// says so: an item that just went from the bar would look lost.
+    /// </summary>
+    public void PutAway(string item, params FlagEqualGroup[] jobsLeft) => _putAway.Add((item, jobsLeft));
+
+    /// <summary>Wires what needs every item to be known.</summary>
+    public void Finish()
+    {
+        foreach (var (item, jobsLeft) in _putAway)
+        {
+            var name = Items.Single(stored => stored.ID == item).Name;
+            var said = Note(new($"{name.Jp}は、もう使わないのでしまった。", $"No more use for the {InSentence(name.En)}: put away."));
+            var relay = World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft));
+            var gimmick = relay.Require<BaseGimmick>();
+
+            // Every move after the last job tries again, and only the one that finds the item in the bar has news.
+            relay.Calls(() =>
+            {
+                var items = gimmick.GetItemMain();
+                if (items.GetItemAmount(item) > 0)
+                {
+                    items.Discard(item);
+                    said.Require<BaseGimmick>().DoGimmick();
+                }
+            });
+            _tidyUp.Add(gimmick.DoGimmick);
+        }
+    }
+
+    /// <summary>An item's name as it reads inside a sentence: "Crank" becomes "crank", and "CD case" stays.</summary>
+    private static string InSentence(string name) =>
+        name.Length > 1 && char.IsLower(name[1]) ? char.ToLowerInvariant(name[0]) + name[1..] : name;
 
     /// <summary>The object that is active while a view is shown. It may be asked for before its furniture is placed.</summary>
     internal SceneObject View(string id) => _views.TryGetValue(id, out var view) ? view : _views[id] = new SceneObject($"V__{id}");

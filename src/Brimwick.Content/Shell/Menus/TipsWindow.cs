@@ -29,7 +29,7 @@ public static class TipsWindow
         var pager = new Pager { amount = tips.Length, dialBackAudio = Sounds.PageTurn, dialNextAudio = Sounds.PageTurn };
         var viewer = new GameTipsViewer { initOnAwake = true, tipsPager = pager, openAudio = Sounds.Open, closeAudio = Sounds.Close };
         Windows.Titled("Tips", new("あそびかた", "How to play"), Windows.Card(940, 1260).With(
-            new SceneObject("Pages").At(-6, 0).As(out var pages).With(tips.Select((tip, index) => Page(tip, index, tips.Length - 1))),
+            new SceneObject("Pages").At(-6, 0).As(out var pages).With(tips.Select((tip, index) => Page(tip, index, tips.Length))),
             Buttons.Round("Previous", "left", Tone.Mint).At(-320, -490).As(out var previous),
             Buttons.Round("Next", "right", Tone.Mint).At(308, -490).As(out var next),
             pager,
@@ -37,12 +37,13 @@ public static class TipsWindow
         return viewer;
     }
 
-    private static SceneObject Page(Tip tip, int index, int lessons) => new SceneObject(tip.Picture).With(
+    /// <summary>A page with a dot for every page, the cover's too, so that each one lights its own.</summary>
+    private static SceneObject Page(Tip tip, int index, int count) => new SceneObject(tip.Picture).With(
         Ui.Picture($"shell/tips#{tip.Picture}").At(0, 250),
         Ui.Text(tip.Title, Lettering.Strong with { Size = 56 }, 800, 84).At(0, -80),
         Ui.Text(tip.Text, Lettering.Body with { Size = 40 }, 810, 240).At(0, -256),
-        new SceneObject("Dots").At(0, -490).With(Enumerable.Range(1, lessons).Select(dot =>
-            Ui.Paper("disc", 26, 26).Tinted(dot == index ? Palette.Coral : Palette.Metal).At((dot - (lessons + 1) / 2f) * 56, 0))));
+        new SceneObject("Dots").At(0, -490).With(Enumerable.Range(0, count).Select(dot =>
+            Ui.Paper("disc", 26, 26).Tinted(dot == index ? Palette.Coral : Palette.Metal).At((dot - (count - 1) / 2f) * 50, 0))));
 
     private sealed record Tip(string Picture, Words Title, Words Text);
 }

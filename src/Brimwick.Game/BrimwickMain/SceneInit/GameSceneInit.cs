@@ -10,6 +10,9 @@ public sealed class GameSceneInit : BaseStorySceneInit
     public required DebugContinue debugContinue;
     public required PageGimmick page1;
 
+    /// <summary>Shown as a visit begins: without it the comic looks like a trap with no way back.</summary>
+    public BaseGimmick? visitArrival;
+
     private static bool IsVisit => GameStatus.IsExMainRoom();
 
     protected override bool IsFreshStart => !GameEntry.GetIsContinue() && !IsVisit && !debugContinue.GetUseContinue();
@@ -100,6 +103,10 @@ public sealed class GameSceneInit : BaseStorySceneInit
     {
         base.CompleteGameStartMovie();
         ShowTipsOnce();
+        if (IsVisit)
+        {
+            visitArrival?.DoGimmick();
+        }
     }
 
     /// <summary>Starts page 1's first appearance on the frame after the cover has gone.</summary>

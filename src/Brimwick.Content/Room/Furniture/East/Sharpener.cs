@@ -25,14 +25,25 @@ internal static class Sharpener
             Motion.MoveTo(winding, -14, 15, 1.6f).Joined(),
             Sound(Sounds.Appear)).Refreshes();
 
+        // Until it is wound out, the antenna's tip shows in the side hole, and the body and the axle say what it needs.
+        var stuck = room.Caption(new(
+            "横の穴の奥に、赤い玉がはさまっている。正面の六角の軸を回せば、出てくるかも。",
+            "Something red is stuck in the hole on the side. Winding the hex axle in front might bring it out."));
+        var noGrip = room.Caption(new(
+            "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but with no grip it can't be turned."));
+        var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);
+        var crankless = Relay("NoGrip").Needs(Use.Keep("Crank")).RefusedWhen("AttachPencilOnCrank").Triggers(noGrip).OnRefusal(axle);
         var unlocker = Unlocker("UnlockPencilSharpenerLid", [], Use.Up("Key2")).Refreshes();
         spot.Add(
             view.Entrance(42, 42, 26).At(0, Sideboard.Top + 19, 2),
             view.Near(
-                Toy(nameof(Sharpener), Sounds.TouchPlastic, Model()),
+                Toy(nameof(Sharpener), Sounds.TouchPlastic, Model(), HiddenWhen([Cranked], AntennaTip()))
+                    .Triggers(axle),
                 Slot("AttachCrankPencilSharpener", Use.Up("Crank"), Area(12, 11, 4).At(0, 14, 10), crank, takeBack: true)
-                    .RefusedWhen("!AttachPencilOnCrank", Cranked).Writes(Cranked).Plays(wind),
+                    .RefusedWhen("!AttachPencilOnCrank", Cranked).OnRefusal(crankless).Writes(Cranked).Plays(wind),
                 wind,
+                axle,
+                crankless,
                 ShownWhen([Cranked], Pickup("Antenna", Antenna().Turned(90), Area(18, 10, 8).At(-5, 0, 0)).At(-14, 15, 0)),
                 unlocker,
                 HiddenWhen(
@@ -65,6 +76,11 @@ internal static class Sharpener
         Cylinder(0.55f, 5, Silver).At(0, 0.6f, 0),
         Cylinder(0.32f, 5, Silver).At(0, 5.4f, 0),
         Ball(1.2f, Coral.Shiny()).At(0, 8, 0));
+
+    /// <summary>What shows of the antenna before it is wound out: its tip, poking from the hole in the left side.</summary>
+    private static SceneObject AntennaTip() => Group(
+        Cylinder(0.32f, 2.6f, Silver).Turned(0, 0, 90).At(-10.6f, 15, 0),
+        Ball(1.5f, Coral.Shiny()).At(-12.2f, 15, 0));
 
     /// <summary>Hinged along its back edge.</summary>
     private static SceneObject Lid() => Group(

@@ -18,7 +18,11 @@ internal static class ToyTree
         var view = spot.View("Tree", at: (0, Sideboard.Shelf + 28, 4), span: 80, pitch: 3);
 
         var (left, right) = (Perch("AttachTreeHouseL", -1), Perch("AttachTreeHouseR", 1));
-        right.Child("TreeHouse")!.Require<RemoveGimmick>().itemObtainFlag = "GetTreeHouse";
+        var loose = right.Child("TreeHouse")!;
+        loose.Require<RemoveGimmick>().itemObtainFlag = "GetTreeHouse";
+
+        // The glint that marks what can be picked up, so that the house reads as a toy of its own and not part of the tree.
+        loose.AddChild(Decal("room/marks#sparkle", 5).At(17 + 6, 22 + 12, 5));
         left.Child("TreeHouse")!.RefusedWhen(Freed).Jiggles(Sounds.TouchWood);
         var tree = Group(
             Toy("Crown", Sounds.TouchLeaves, Tree()), left, right, ShownWhen([Freed, "!AttachTreeHouseL"], House().At(-17, 22, 0)));
@@ -80,12 +84,13 @@ internal static class ToyTree
         Cutout("M-4.5 0 V7 L0 11 L4.5 7 V0Z", 8, Pine),
         Pair(() => Box(8.4f, 1.2f, 9.6f, Coral).Turned(-42).At(2.8f, 9.2f, 0)),
         Box(1.8f, 4, 1.8f, Steel).At(3, 11.4f, -1),
+        Ring(1.4f, 0.5f, Brass).At(-1.2f, 12.2f, 0),
         Slab(3, 4.6f, 0.4f, Night, 1.2f).At(0, 2.4f, 4.1f),
         Disc(1.1f, 0.4f, Gold).At(0, 7.2f, 4.1f));
 
     private static SceneObject Tree() => Group(
         Lathe("M5.5 12 Q2.4 16 2.6 38", Walnut),
-        Pair(() => Group(Tube(1.1f, Walnut, (1, 19, 0), (9, 17.5f, 0), (17, 20.5f, 0)), Cylinder(6, 1, Pine).At(17, 21.4f, 0))),
+        Pair(() => Group(Tube(1.1f, Walnut, (1, 19, 0), (9, 17.5f, 0), (17, 20.5f, 0)), Cylinder(6, 1, Walnut).At(17, 21.4f, 0))),
         Ball(10.5f, Leaf).At(0, 45, 0),
         Pair(() => Ball(7.5f, Leaf).At(10, 43, 0)),
         Decal("room/clues#heart-mark", 10).At(0, 45, 10.6f),

@@ -15,9 +15,21 @@ internal static class Book
         var spot = room.Place(nameof(Book), Wall.North, x: -48, z: 118);
         var view = spot.View("Book", at: (0, 2, 0), span: 78, pitch: 58);
         var near = spot.View("BookNear", at: (PageWidth / 2, 3, 0), span: 12, pitch: 88, back: "Book");
+        var allPieces = Enumerable.Range(1, 10).Select(piece => $"GetPiece{piece}").ToArray();
+
+        // Says that going in is safe and how to come back, and, once the pieces are all found, where they belong.
+        var invitation = room.Caption(new(
+            "ぼくのマンガだ！ページにさわれば、また中に入れそう。6ページ目のドアから、ここにもどれるはず。",
+            "My comic! Touch its pages to go back inside. The door on page 6 leads back here."));
+        var mended = room.Caption(new(
+            "切れはしが10枚そろった！マンガの中なら、やぶれたページにもどせそう。",
+            "All ten pieces! Inside the comic, they could make its torn page whole."));
+        var told = Gimmicks.Relay("MendedPage")
+            .RefusedWhen([.. allPieces.Select(piece => (FlagEqualGroup)$"!{piece}"), "UnlockPage7"])
+            .Triggers(mended).OnRefusal(invitation);
         spot.Add(
-            view.Entrance(68, 20, 48).At(0, 8, 0)
-                .Triggers(room.Caption(new("もっと近づいたら、すいこまれそうだ。", "Any closer and it might draw me in."))),
+            view.Entrance(68, 20, 48).At(0, 8, 0).Triggers(told),
+            told,
             near.Entrance(2 * PageWidth, 8, PageHeight).At(0, 2, 0),
             Shadow(66, 44, corner: 4).At(2, 0.9f, 1),
             Group(
@@ -29,8 +41,7 @@ internal static class Book
                 Cutout("M0 -17 H2 L4 -13 L2 -9 L5 -5 L2.5 0 L4.5 5 L2 9 L4 13 L2 17 H0Z", 0.1f, White).Turned(0, -50, 0).At(0, 0, 2.4f))
                 .Lying().At(0, 1.6f, 0));
 
-        var allPieces = Enumerable.Range(1, 10).Select(piece => (FlagEqualGroup)$"GetPiece{piece}");
-        room.Hint("Page7", [.. allPieces, "!UnlockPage7", "!UnlockToyBox"],
+        room.Hint("Page7", [.. allPieces.Select(piece => (FlagEqualGroup)piece), "!UnlockPage7", "!UnlockToyBox"],
             new("切れはしが10枚そろったね。もとは、どの本のページだったのかな？", "You have all ten pieces. Which book were they torn from?"),
             new("床のマンガに入り、切れはしのボタンを押して、できあがったページをタップしよう。7ページ目を読んだら、6ページ目のドアから戻ろう。",
                 "Enter the comic, press the pieces button and tap the mended page. Read page 7, then come back through the door on page 6."),

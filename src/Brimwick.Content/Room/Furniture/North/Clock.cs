@@ -18,6 +18,6 @@ internal static class Clock
         spot.Add(
             view.Entrance(56, 56, 14).At(0, 190, 4),
             WallShadow(48, 48).At(3, 187, 0),
-            view.Near(clock.At(0, 190, 0), Mirror.Place(1, view, Area(48, 48, 14).At(0, 190, 3), otherwise: clock)));
+            view.Near(clock.At(0, 190, 0), Mirror.Place(room, 1, view, Area(48, 48, 14).At(0, 190, 3), otherwise: clock)));
     }
 }

@@ -88,7 +88,8 @@ internal static class Desk
             Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).Swaps(place.Off),
             Removable("AttachChairRope", Sounds.Scissors, rope,
                     Motion.MoveBy(rope, 0, -32, 0.4f).Ease(Ease.InQuad), Motion.ScaleTo(rope, 0, 0.2f))
-                .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth).Triggers(room.Word(new("チョキン", "SNIP!"), -300, 300)));
+                .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth)
+                .Triggers(room.Word(new("チョキン", "SNIP!"), -300, 300), room.Caption(new("ロープが切れた。これでイスを動かせる。", "The rope is cut. Now the chair can be moved."))));
     }
 
     private static void AddHints(Bedroom room)

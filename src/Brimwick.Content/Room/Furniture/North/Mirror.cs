@@ -35,7 +35,7 @@ internal static class Mirror
             [Motion.RotateTo(mirror, new Vector3(0, 180, 0), 0.5f).Ease(Ease.OutBack)],
             [Motion.RotateTo(mirror, Vector3.Zero, 0.5f).Ease(Ease.OutBack)]);
         room.Item(ID, new("鏡", "Mirror"), "room/items/mirror#item",
-            Button("FlipMirror", null, mirror, sides.Both, Decal("room/marks#turn", 9).At(20, -18, 0))
+            Button("FlipMirror", null, mirror, sides.Both, Group("Turn", Decal("room/marks#turn", 9), Area(11, 11, 2)).At(20, -18, 0))
                 .Swaps(sides.Off).Turned(-6, 10, 0), fill: 0.9f);
         AddHints(room);
     }
@@ -45,7 +45,7 @@ internal static class Mirror
     /// until the next touch or move; any other touch goes on to the gimmick <paramref name="otherwise"/>.
     /// Put it straight into the view's <see cref="CloseView.Near"/>, unmoved.
     /// </summary>
-    public static SceneObject Place(int number, CloseView view, SceneObject area, SceneObject otherwise)
+    public static SceneObject Place(Bedroom room, int number, CloseView view, SceneObject area, SceneObject otherwise)
     {
         var held = Group(Model(), Decal($"room/mirror-patterns#pattern{number}", 32, glows: true).At(0, 0, 1.3f))
             .Scaled(1.7f).At(0, -90, 0);
@@ -54,8 +54,14 @@ internal static class Mirror
         (pair.Off.Name, pair.On.Name) = ($"SW__MirrorPlace{number}", $"SW__MirrorHeld{number}");
         var all = Unlocker("UnlockUseMirrorAll", ["FirstUseMirror1", "FirstUseMirror2", "FirstUseMirror3", "FirstUseMirror4"]);
         all.Require<UnlockerGimmick>().unlockAudio = Sounds.Right;
-        pair.Off.RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(otherwise).Writes($"FirstUseMirror{number}").Tries(all);
-        return Group(pair.Both, all);
+
+        // Held up before page 7 is read, the mirror says what its back already shows: page 7 comes first.
+        var notYet = Relay("MirrorNotYet").Needs(Use.Keep(ID)).RefusedWhen("UnlockPage7").Triggers(room.Caption(new(
+            "鏡には、何も変わったものは映らない。裏の絵だと、先に7ページ目だ。",
+            "Nothing special shows in the mirror. The picture on its back puts page 7 first.")))
+            .OnRefusal(otherwise);
+        pair.Off.RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(notYet).Writes($"FirstUseMirror{number}").Tries(all);
+        return Group(pair.Both, all, notYet);
     }
 
     private static void AddHints(Bedroom room)

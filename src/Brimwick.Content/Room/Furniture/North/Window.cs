@@ -18,7 +18,7 @@ internal static class Window
             Model().At(0, 172, 0),
             view.Near(
                 pane,
-                Mirror.Place(4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
+                Mirror.Place(room, 4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
                 room.Piece(4, 17).Turned(-14, 0, 8).At(-18, 129, 10)));
         room.Hint("Piece4", ["GetScissors", "!GetPiece4"],
             new("窓辺に何か置いてあるよ。", "Something is leaning on the window."),

@@ -17,6 +17,6 @@ internal static class Poster
         spot.Add(
             view.Entrance(60, 80, 8).At(0, 200, 2),
             WallShadow(54, 75, corner: 1).At(2, 198, 0),
-            view.Near(poster.At(0, 200, 0), Mirror.Place(2, view, Area(54, 76, 4).At(0, 200, 2), otherwise: poster)));
+            view.Near(poster.At(0, 200, 0), Mirror.Place(room, 2, view, Area(54, 76, 4).At(0, 200, 2), otherwise: poster)));
     }
 }

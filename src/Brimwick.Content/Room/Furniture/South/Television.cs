@@ -29,7 +29,7 @@ internal static class Television
             Stand(),
             view.Near(
                 set,
-                Mirror.Place(3, view, Area(72, 52, 6).At(0, Screen, 42), otherwise: set),
+                Mirror.Place(room, 3, view, Area(72, 52, 6).At(0, Screen, 42), otherwise: set),
                 Pickup("PuzzleCube", PuzzleCube.Model().Scaled(1.3f).Turned(0, 24, 0), Area(18, 17, 16)).At(-26, 20, 33),
                 room.Piece(10, 15).Turned(-14, 0, 6).At(27, 22, 36)));
 

@@ -30,8 +30,15 @@ internal static class BunkBed
     private static CloseView AddLowerBunk(Bedroom room, Spot spot)
     {
         var view = spot.View("Bed", at: (-38, LowerTop + 4, 56), span: 122, pitch: 21);
+        // A patch sewn on with a running stitch: crosses in a row were read as a number.
         var stitches = Group(
-            Repeat(5, i => Each([-40, 40], degrees => Box(0.9f, 5, 0.4f, Coral.Uninked()).Turned(degrees).At(5 * i - 10, 0, 0))));
+            Slab(30, 14, 0.3f, Mint, 2),
+            Each([-6.2f, 6.2f], y => Repeat(7, i => Box(2.2f, 0.7f, 0.5f, Coral.Uninked()).At(4 * i - 12, y, 0.2f))),
+            Each([-14.2f, 14.2f], x => Repeat(3, i => Box(0.7f, 2.2f, 0.5f, Coral.Uninked()).At(x, 4 * i - 4, 0.2f))));
+        var sewn = room.Caption(new(
+            "まくらに布がぬいつけてある。中に、かたいものが入っているみたい。",
+            "A patch has been sewn onto the pillow. Something hard is inside."));
+        var told = Relay("Sewn").RefusedWhen("CutPillow").Triggers(sewn);
         var cut = Scene("CutPillow", [Tools.Scissors().Turned(-90).At(-22, 0, 9).As(out var scissors)],
             Cue(room.Word(new("ジョキッ", "SNIP!"), 200, 300)),
             Motion.MoveBy(scissors, 26, 0, 0.8f),
@@ -42,7 +49,9 @@ internal static class BunkBed
             view.Near(
                 Group(
                     Button("Pillow", Sounds.Scissors, Pillow(), HiddenWhen(["CutPillow"], stitches.At(0, 0, 6.1f)))
-                        .RefusedWhen("CutPillow").Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth).Writes("CutPillow").Plays(cut),
+                        .RefusedWhen("CutPillow").Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth).OnRefusal(told)
+                        .Writes("CutPillow").Plays(cut),
+                    told,
                     cut,
                     ShownWhen(["CutPillow"],
                         Cutout("M-15 0 Q0 9 15 0 Q0 -9 -15 0Z", 0.4f, Charcoal).At(0, 0, 6.1f),

@@ -1,0 +1,86 @@
+using Brimwick.Content.Shell;
+using DT;
+
+namespace Brimwick.Tests.Content.Room;
+
+/// <summary>The places where a player got stuck for want of a word: each now says what it lacks, and only while it does.</summary>
+public sealed class RoomLinesTests
+{
+    [Fact]
+    public void TheStuckPointsSayWhatTheyLack()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[2]);
+        var heard = Listen(play);
+        var p = play.Player;
+
+        p.GoTo("Sharpener");
+        p.Click("BT__Sharpener");
+        p.GoTo("Book");
+        play.PlayUntil(player => player.Is("GetCrank GetPencil"));
+        p.OpenCloseUp("Crank");
+        p.Click("AI__PencilOnCrank");
+        p.CloseCloseUp();
+        p.GoTo("Sharpener");
+        p.Use("Crank", "AI__CrankPencilSharpener");
+
+        Assert.Equal(
+            [
+                "Something red is stuck in the hole on the side. Winding the hex axle in front might bring it out.",
+                "My comic! Touch its pages to go back inside. The door on page 6 leads back here.",
+                "The hole at its end is empty: its grip is missing. A thin stick would fit.",
+                "The crank fits the axle, but with no grip it can't be turned.",
+            ],
+            heard.Where(line => !line.StartsWith("No more use", StringComparison.Ordinal)));
+        Assert.Empty(play.Faults);
+    }
+
+    [Fact]
+    public void AToolIsPutAwayWithAWordOnce()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[1]);
+        var heard = Listen(play);
+
+        play.PlayUntil(player => player.Is("GetFlashLight"));
+        play.Player.GoTo("East");
+        play.Player.GoTo("North");
+
+        Assert.Single(heard, "No more use for the puzzle cube: put away.");
+        Assert.Equal(0, play.Player.Amount("PuzzleCube"));
+    }
+
+    [Fact]
+    public void TheMirrorTurnsBothWaysByItsTurnMark()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[7]);
+        var p = play.Player;
+        p.OpenCloseUp("Mirror");
+        bool before = p.Is("FlipMirror");
+
+        p.Click("BT__FlipMirror/Turn");
+        bool once = p.Is("FlipMirror");
+        p.Click("BT__FlipMirror/Turn");
+
+        Assert.Equal((!before, before), (once, p.Is("FlipMirror")));
+    }
+
+    /// <summary>Each line of the room's narrator, once for every time it comes into sight.</summary>
+    private static List<string> Listen(Playthrough play)
+    {
+        List<string> heard = [];
+        HashSet<string> showing = [];
+        play.Host.Stepped += () =>
+        {
+            var captions = play.Host.Run.Scene!.GetAllBelow<DTMovieGimmick>()
+                .Where(movie => movie.Owner.Name.EndsWith("Caption", StringComparison.Ordinal));
+            HashSet<string> now = [];
+            foreach (var box in captions.Select(caption => caption.Owner.Children[0]).Where(box => box.ActiveInHierarchy && box.LocalScale.X > 0.5f))
+            {
+                now.Add(box.GetAllBelow<Label>().First(label => label.Owner.Name == "en").Text);
+            }
+
+            heard.AddRange(now.Except(showing));
+            showing = now;
+        };
+        return heard;
+    }
+}
