@@ -7,15 +7,20 @@ public static class Captions
 {
     private const string Name = "Caption";
 
-    /// <summary>A movie that shows the box for a moment each time it is triggered, while play goes on.</summary>
+    /// <summary>
+    /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away any other
+    /// box beside it that is still showing, so that two never stand at once.
+    /// </summary>
     /// <remarks>The box is <paramref name="lineLength"/> wide against its lettering; less suits a narrow panel.</remarks>
     public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
     {
         var box = Ui.Paper("card", lineLength, 190).Scaled(0).With(
             Ui.Text(words, Lettering.Strong with { Size = 42 }, lineLength - 90, 130).At(-5, 6));
-        return Gimmicks.Movie(
+        SceneObject? caption = null;
+        return caption = Gimmicks.Movie(
                 Name,
                 Motion.Wait(after),
+                Motion.Call(() => PutAwayOthers(caption!)),
                 Motion.ScaleTo(box, 1, 0.2f).Ease(Ease.OutBack),
                 Motion.Wait(2.8f),
                 Motion.ScaleTo(box, 0, 0.15f).Ease(Ease.InBack))
@@ -30,6 +35,17 @@ public static class Captions
         {
             caption.LocalPosition = layer.ToLocal(caption.Position);
             layer.AddChild(caption);
+        }
+    }
+
+    private static void PutAwayOthers(SceneObject caption)
+    {
+        foreach (var other in caption.Parent?.Children.Where(child => child != caption) ?? [])
+        {
+            if (other.Get<DTMovieGimmick>() is { } movie && IsCaption(movie))
+            {
+                movie.Stop();
+            }
         }
     }
 

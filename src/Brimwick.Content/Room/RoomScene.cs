@@ -14,6 +14,10 @@ public static class RoomScene
         var camera = new Camera { Stage = room.Stage, Background = Palette.Ink };
         var effects = new PostVolume { MotionBlur = { Intensity = 0.5f, Clamp = 0.02f } };
         var black = SceneRig.Curtain("Black", Rgba.Black, alpha: 0);
+        // No item that is used on another's close-up has gimmicks of its own, so a box over the whole picture may catch for it.
+        Combining.BothWays(
+            room.ItemStage.Models.Children.ToDictionary(model => model.Name),
+            () => Fittings.Area(ItemStage.Span, ItemStage.Span, ItemStage.Span));
         var closeUps = new Extra.ItemDetailUI { unitRoot3D = room.ItemStage.Models };
         var frame = new GameFrame(Story.Extra, room.Items, room.Hints, new DefaultFlag(), nameof(Wall.North), closeUps)
         {

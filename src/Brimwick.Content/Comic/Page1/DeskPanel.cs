@@ -67,14 +67,17 @@ internal static class DeskPanel
     {
         var drawer = Drawer("OpenDrawer3", Art.Area(302, 1045, 276, 104), "third", 1045, stage.PagePickup(6, Art.Thing("third-page")));
         var noGrip = Captions.At(Art.Point(320, 690), 500, new("取っ手がなくて、引き出せない。", "There's no knob to pull it by."));
+        var blocked = Captions.At(Art.Point(320, 690), 500, new("いすがじゃまだ。\nどかせないかな？", "The chair is in the way.\nCould it be pushed aside?"));
         return new SceneObject("BottomDrawer").With(
             Art.Layer("third-shut").As(out var front),
             Socket("AttachDrawer3Knob", Use.Up("DrawerKnob"), Art.Area(302, 1045, 276, 104), Art.Layer("knob"))
                 .RefusedWhen("!MoveChair").Rattles(front, Sounds.TouchWood, 2)
-                .OnRefusal(Relay("NoGrip").RefusedWhen("!MoveChair").Triggers(noGrip).As(out var explain))
+                .OnRefusal(
+                    Relay("NoGrip").RefusedWhen("!MoveChair").Triggers(noGrip).As(out var explain),
+                    Relay("ChairInTheWay").RefusedWhen("MoveChair").Triggers(blocked).As(out var inTheWay))
                 .Refreshes(),
             ShownWhen(["AttachDrawer3Knob"], drawer.Both),
-            explain, noGrip);
+            explain, noGrip, inTheWay, blocked);
     }
 
     private static SceneObject Chair()

@@ -13,6 +13,9 @@ internal static class BalloonPanel
         var tooHigh = Captions.At(Art.Point(690, 780), 600, new("高くてとどかない。\n何かを当てて割れないかな？", "Too high to reach.\nCould a shot burst it?"));
         var empty = Captions.At(Art.Point(690, 920), 600, new("銃には、弾が入っていない。", "The gun has no pellets."));
         var unloaded = Relay("Unloaded").RefusedWhen("AttachGunBB").Needs(Use.Keep("Gun")).Triggers(empty);
+
+        // With the gun in hand, only what it lacks is said.
+        var unarmed = Relay("Unarmed").Needs(Use.Keep("Gun")).OnRefusal(tooHigh);
         var bang = SoundWords.At(Art.Point(872, 560), 200, new Words("パーン！", "BANG!"));
         var (balloon, pellet, burst, key) = (Art.Thing("balloon"), Art.Layer("pellet"), Art.Layer("burst"), Art.Layer("key"));
         var shot = Scene(
@@ -41,9 +44,9 @@ internal static class BalloonPanel
             HiddenWhen(
                 ["BreakBalloon"],
                 Button("Balloon", null, balloon)
-                    .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Whoosh).OnRefusal(tooHigh, unloaded)
+                    .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Whoosh).OnRefusal(unarmed, unloaded)
                     .Writes("BreakBalloon").Plays(shot)),
             ShownWhen(["BreakBalloon"], Art.Layer("scraps"), Pickup("Key2", Art.Thing("key"))),
-            shot, bang, unloaded, tooHigh, empty));
+            shot, bang, unarmed, unloaded, tooHigh, empty));
     }
 }

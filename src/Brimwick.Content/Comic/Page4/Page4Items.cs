@@ -1,4 +1,5 @@
 using Brimwick.Content.Shell;
+using EG;
 using static Brimwick.Content.Gimmicks;
 
 namespace Brimwick.Content.Comic;
@@ -49,13 +50,22 @@ internal static class Page4Items
         return new("Gun", new("おもちゃの銃", "Toy gun"), icon, closeUp);
     }
 
-    /// <summary>It holds page 5 and, under that, the puzzle cube; with the cube taken it is put away.</summary>
+    /// <summary>
+    /// It holds page 5 and, peeking out from under that, the puzzle cube; with the cube taken it is put away. Its icon
+    /// shows the page while that is inside, and the cube once the page has been taken, so that the box asks for a second look.
+    /// </summary>
     private static StoryItem ToyBox(ComicStage stage)
     {
         var (art, cubeArt) = (Sheet.Item("toy-box"), Sheet.Item("puzzle-cube"));
+        FlagEqualGroup pageInside = ("UnlockedPage", "4");
         var icon = new SceneObject("ToyBox").With(
             HiddenWhen(["UnlockBox"], art.Layer("item")),
-            ShownWhen(["UnlockBox"], art.Layer("open"), Inside(cubeArt.Layer("item")), art.Layer("open-front")));
+            ShownWhen(
+                ["UnlockBox"],
+                art.Layer("open"),
+                ShownWhen([pageInside], art.Layer("page")),
+                HiddenWhen([pageInside], Inside(cubeArt.Layer("item"))),
+                art.Layer("open-front")));
         var cube = Inside(cubeArt.Thing("item"));
         var click = SoundWords.At(art.Point(490, 110), 220, new Words("パカッ", "CLACK!"));
         var unlocker = Unlocker(
@@ -63,8 +73,9 @@ internal static class Page4Items
             [],
             Use.Up("Key2"),
             art.Layer("open"),
+            ShownWhen([pageInside], Inside(cubeArt.Layer("item"))),
             ShownWhen([("UnlockedPage", "5")], Pickup("PuzzleCube", cube).Discards("ToyBox").ShowsCloseUp("ToyBox")),
-            stage.PagePickup(5, art.Thing("page")),
+            stage.PagePickup(5, art.Thing("page")).Refreshes(),
             art.Layer("open-front"));
         var closeUp = new SceneObject("ToyBox").With(
             HiddenWhen(["UnlockBox"], Button("Lid", null, art.Thing("item").As(out var box)).LockedBy(unlocker).Rattles(box)),

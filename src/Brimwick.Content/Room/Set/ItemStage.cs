@@ -7,7 +7,8 @@ public sealed class ItemStage
 {
     public const float UsualFill = 0.76f;
 
-    private const float Span = 50;
+    /// <summary>The side of the cube that the camera frames.</summary>
+    public const float Span = 50;
     private const float FocalLength = 72;
 
     public ItemStage()
