@@ -80,7 +80,6 @@ internal static class KillsCommand
             game.GetItemMain().Discard("Scoop");
             new ViewData { data = ($"Page{1 + round % 2}", "") }.Save();
             host.Run.Preferences.SetInt(StaticValue.PLAYTIME + 1, round);
-            host.Run.Preferences.Flush();
         }
     }
 }
