@@ -33,9 +33,6 @@ public sealed class DataStore
         Recover();
     }
 
-    /// <summary>Raised on the main thread when saving begins to fail after it worked, and once at the first failure.</summary>
-    public event Action? Failed;
-
     public string Folder { get; }
 
     /// <summary>Whether what was written lately has not reached the disk.</summary>
@@ -85,19 +82,21 @@ public sealed class DataStore
         }
     }
 
-    /// <summary>Lands what is pending, and runs <paramref name="change"/> on the disk itself, as a move of its own.</summary>
-    /// <exception cref="IOException">The disk refused the change; what was pending is still pending.</exception>
+    /// <summary>
+    /// Runs <paramref name="change"/> on the disk itself, after what is pending, even in the middle of a move: a change of
+    /// whole folders cannot wait for the move's end, since the move goes on reading them.
+    /// </summary>
+    /// <exception cref="IOException">The disk refused; the caller says so. What was pending is still pending.</exception>
     public void Change(Action<Disk> change)
     {
         lock (_gate)
         {
-            Commit();
             if (_pending.Count > 0)
             {
-                throw new IOException("Earlier changes have not been saved yet.");
+                Guard(Land, report: false);
             }
 
-            Guard(() => change(_disk));
+            Guard(() => change(_disk), report: false);
         }
     }
 
@@ -111,8 +110,14 @@ public sealed class DataStore
                 return;
             }
 
-            // A failure leaves the writes pending, for the next try.
-            TryChange(Land);
+            try
+            {
+                Guard(Land, report: true);
+            }
+            catch (IOException)
+            {
+                // Reported; the writes stay pending for the next try, and the game plays on.
+            }
         }
     }
 
@@ -138,20 +143,9 @@ public sealed class DataStore
         _pending.Clear();
     }
 
-    private void TryChange(Action change)
-    {
-        try
-        {
-            Guard(change);
-        }
-        catch (IOException)
-        {
-            // The guard has reported it, and the game plays on.
-        }
-    }
-
     /// <summary>Runs a disk change, and keeps track of whether the disk takes what the game gives it.</summary>
-    private void Guard(Action change)
+    /// <param name="report">Whether to log a failure here, rather than leave that to the caller.</param>
+    private void Guard(Action change, bool report)
     {
         try
         {
@@ -165,13 +159,12 @@ public sealed class DataStore
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
             _changedSinceFailure = false;
-            if (!IsFailing)
+            if (!IsFailing && report)
             {
-                IsFailing = true;
                 Log.Error($"Progress cannot be saved: {exception.Message}");
-                Failed?.Invoke();
             }
 
+            IsFailing = true;
             throw exception as IOException ?? new IOException(exception.Message, exception);
         }
     }
@@ -206,7 +199,15 @@ public sealed class DataStore
         {
             _pending.Clear();
             Log.Error($"The journal of an unfinished save is damaged: {exception.Message}");
-            TryChange(() => _disk.KeepAside(JournalName));
+            try
+            {
+                Guard(() => _disk.KeepAside(JournalName), report: true);
+            }
+            catch (IOException)
+            {
+                // Reported; it is tried again at the next start.
+            }
+
             return;
         }
 

@@ -29,7 +29,8 @@ internal static class Journal
     public static List<KeyValuePair<string, byte[]>> Read(byte[] journal)
     {
         using var document = JsonDocument.Parse(journal);
-        if (!document.RootElement.TryGetProperty("files", out var files) || files.ValueKind != JsonValueKind.Object)
+        if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty("files", out var files)
+            || files.ValueKind != JsonValueKind.Object)
         {
             throw new InvalidDataException("The journal lists no files.");
         }
