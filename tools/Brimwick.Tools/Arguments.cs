@@ -3,7 +3,7 @@ using Brimwick.Content.Shell;
 
 namespace Brimwick.Tools;
 
-/// <summary>A command's words, and its options of the form <c>--name value</c>.</summary>
+/// <summary>A command's words, its options of the form <c>--name value</c>, and its switches of the form <c>--name</c>.</summary>
 internal sealed class Arguments
 {
     private readonly List<string> _words = [];
@@ -15,7 +15,7 @@ internal sealed class Arguments
         {
             if (args[i] is ['-', '-', .. var name])
             {
-                _options[name] = ++i < args.Length ? args[i] : throw new UsageException($"--{name} needs a value.");
+                _options[name] = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : "";
             }
             else
             {
@@ -26,7 +26,18 @@ internal sealed class Arguments
 
     public string? Word(int index) => _words.ElementAtOrDefault(index);
 
-    public string? Option(string name) => _options.GetValueOrDefault(name);
+    public string? Option(string name) => _options.GetValueOrDefault(name) switch
+    {
+        "" => throw new UsageException($"--{name} needs a value."),
+        var value => value,
+    };
+
+    public bool Switch(string name) => _options.GetValueOrDefault(name) switch
+    {
+        null => false,
+        "" => true,
+        _ => throw new UsageException($"--{name} takes no value."),
+    };
 
     public int Number(string name, int fallback) =>
         Option(name) is not { } text ? fallback

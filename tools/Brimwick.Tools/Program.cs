@@ -3,11 +3,12 @@ using Brimwick.Tools;
 Command[] commands =
 [
     new("shots", "DIR [TOUR[/SHOT]] [--size WIDTHxHEIGHT] [--language en|ja]", ShotsCommand.Run),
-    new("play", "main|extra [quitting] [--from SAVEPOINT] [--steps N] [--data DIR] [--shots DIR] [--language en|ja]", PlayCommand.Run),
+    new("play", "main|extra [quitting] [--from SAVEPOINT | --continue] [--steps N] [--data DIR] [--shots DIR] [--language en|ja]", PlayCommand.Run),
     new("monkey", "--story main|extra --seed N --clicks N [--data DIR] [--seeds N] [--jobs N]", MonkeyCommand.Run),
     new("clicks", "main|extra", ClicksCommand.Print),
     new("replay", "main|extra", ClicksCommand.Replay),
     new("kills", "[--times N]", KillsCommand.Run),
+    new("sweep", "main|extra [--every N | --at N] [--jobs N]", SweepCommand.Run),
     new("bench", "", BenchCommand.Run),
 ];
 

@@ -28,6 +28,23 @@ public sealed class SceneRig
         exitToBack = [Motion.FadeTo(curtain.Owner, 1, seconds)],
     };
 
+    /// <summary>Over everything, in every scene: what the player must know of their saves.</summary>
+    private static SceneObject SaveNotices()
+    {
+        var cannotSave = Windows.Notice(
+            "CannotSave",
+            new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。遊びはつづけられます。",
+                "Your progress can't be saved right now.\nCheck that the disk has room and\ncan be written to. You can play on."),
+            Sounds.Notice);
+        var notContinued = Windows.Notice(
+            "NotContinued",
+            new("このセーブデータは読みこめないので、\n新しくはじめます。\nもとのファイルはのこしてあります。",
+                "This saved game can't be read,\nso a new game begins.\nIts old files have been kept."),
+            Sounds.Notice);
+        return new SceneObject("SaveNotices").With(
+            new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued }, cannotSave.Owner, notContinued.Owner);
+    }
+
     /// <summary>The finished scene, with <paramref name="content"/> on its canvas, back to front.</summary>
     public SceneObject Build(string name, BaseSceneInit init, BaseSceneMovie? movie, params IEnumerable<ISceneNode> content)
     {
@@ -38,7 +55,7 @@ public sealed class SceneRig
             new SceneToucher { targetGraphicRaycasters = [_touch] },
             Localizer,
             new SceneObject("Audio").With(Audio),
-            new SceneObject("Canvas").With(new Canvas(), _touch).With(content));
+            new SceneObject("Canvas").With(new Canvas(), _touch).With(content).With(SaveNotices()));
         if (movie is not null)
         {
             root.Add(movie);

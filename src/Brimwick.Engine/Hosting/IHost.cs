@@ -6,6 +6,9 @@ public interface IHost
     /// <summary>Where saves and preferences live.</summary>
     string DataFolder { get; }
 
+    /// <summary>Faults to put in the way of saving; none but in tests.</summary>
+    IDiskFaults? DiskFaults => null;
+
     bool DeviceIsJapanese { get; }
 
     /// <summary>Whether the services behind adverts and consent can be reached.</summary>

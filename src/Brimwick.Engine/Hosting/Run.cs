@@ -27,13 +27,17 @@ public sealed class Run : IDisposable
         Host = host;
         _catalogue = catalogue;
         Screen = new ScreenFit(host.ScreenSize);
-        Preferences = new Preferences(Path.Combine(host.DataFolder, Preferences.FileName));
+        Store = new DataStore(host.DataFolder, host.DiskFaults);
+        Preferences = new Preferences(Store);
         Pointer = new PointerInput(this);
     }
 
     public static Run Current => s_current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public IHost Host { get; }
+
+    /// <summary>The data folder, where each frame's and each touch's writes land together.</summary>
+    public DataStore Store { get; }
 
     public Preferences Preferences { get; }
 
@@ -129,6 +133,7 @@ public sealed class Run : IDisposable
     public void Step(float deltaTime)
     {
         s_current = this;
+        using var move = Store.BeginMove();
         Frame++;
         Time += deltaTime;
         FitScreen();
@@ -138,13 +143,12 @@ public sealed class Run : IDisposable
         Tweens.Step(deltaTime);
         ChangeScene();
         Pointer.Step();
-        Preferences.Flush();
     }
 
     public void Dispose()
     {
         s_current = this;
-        Preferences.Flush();
+        Store.Commit();
         _roots.ToList().ForEach(root => root.Destroy());
         s_current = null;
     }

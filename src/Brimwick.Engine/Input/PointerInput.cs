@@ -27,6 +27,7 @@ public sealed class PointerInput
 
     public void MoveTo(Vector2 position)
     {
+        using var move = _run.Store.BeginMove();
         if (position == Position)
         {
             return;
@@ -44,6 +45,7 @@ public sealed class PointerInput
 
     public void Press()
     {
+        using var move = _run.Store.BeginMove();
         UpdateHover();
         (_pressed, _dragHandler, _dragFrom) = (_hovered, _hit?.GetInParents<IDragHandler>(), Position);
         Send(_pressed, PointerEvent.Down);
@@ -51,6 +53,7 @@ public sealed class PointerInput
 
     public void Release()
     {
+        using var move = _run.Store.BeginMove();
         UpdateHover();
         var (pressed, clicked) = (_pressed, _pressed == _hovered);
         (_pressed, _dragHandler, _dragging) = (null, null, false);
@@ -63,9 +66,12 @@ public sealed class PointerInput
 
     public void Wheel(float notches)
     {
+        using var move = _run.Store.BeginMove();
         UpdateHover();
         _hit?.GetInParents<IDragHandler>()?.OnWheel(notches);
     }
+
+    // Each of the above is one move of the player: what its handlers write lands together.
 
     /// <summary>Things also move under a resting pointer.</summary>
     internal void Step()

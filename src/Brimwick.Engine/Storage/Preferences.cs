@@ -2,19 +2,20 @@ using System.Text.Json;
 
 namespace Brimwick.Engine;
 
-/// <summary>Integers and floats by key, kept in one file. What a frame changed is on disk when that frame ends.</summary>
+/// <summary>Integers and floats by key, kept in one file that changes with the move that changes them.</summary>
 public sealed class Preferences
 {
     public const string FileName = "Preferences.json";
 
-    private readonly Dictionary<string, double> _values = [];
-    private readonly string _path;
-    private bool _changed;
-    private bool _failing;
+    /// <summary>Far above what the game keeps, so that a damaged file costs no more than a glance.</summary>
+    public const int SizeLimit = 1 << 18;
 
-    internal Preferences(string path)
+    private readonly Dictionary<string, double> _values = [];
+    private readonly DataStore _store;
+
+    internal Preferences(DataStore store)
     {
-        _path = path;
+        _store = store;
         try
         {
             Load();
@@ -37,59 +38,38 @@ public sealed class Preferences
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
 
-    /// <summary>Writes pending changes. After a failure they stay in force and go out with the next change.</summary>
-    public void Flush()
-    {
-        if (!_changed)
-        {
-            return;
-        }
-
-        _changed = false;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            AtomicFile.Write(_path, Serialize());
-            _failing = false;
-        }
-        catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
-        {
-            // Play time changes every second, and one line per outage is enough.
-            if (!_failing)
-            {
-                Log.Error($"The preferences could not be saved: {exception.Message}");
-            }
-
-            _failing = true;
-        }
-    }
-
+    /// <summary>Hands a change to the store, which lands it with the rest of the move it belongs to.</summary>
     private void Set(string key, double value)
     {
-        _changed |= !_values.TryGetValue(key, out double old) || old != value;
-        _values[key] = value;
+        if (!_values.TryGetValue(key, out double old) || old != value)
+        {
+            _values[key] = value;
+            _store.Write(FileName, Serialize());
+        }
     }
 
     private void Load()
     {
-        if (!File.Exists(_path))
-        {
-            return;
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
+            if (_store.Read(FileName, SizeLimit) is not { } content)
+            {
+                return;
+            }
+
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 double value = entry.Value.GetDouble();
                 _values[entry.Name] = double.IsFinite(value) ? value : throw new FormatException($"{entry.Name} is out of range.");
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
+            or InvalidDataException)
         {
             _values.Clear();
-            Log.Error($"The preferences are damaged and were kept as {AtomicFile.KeepAside(_path)}: {exception.Message}");
+            Log.Error($"The preferences are damaged: {exception.Message}");
+            _store.Change(disk => Log.Info($"The damaged preferences were kept as {disk.KeepAside(FileName)}."));
         }
     }
 

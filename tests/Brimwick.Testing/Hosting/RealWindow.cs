@@ -53,10 +53,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>Follows a script from a first launch, whose first click answers the consent form.</summary>
     public void Follow(IReadOnlyList<ClickScript.Click> script)
     {
-        string preferences = Path.Combine(DataFolder, Preferences.FileName);
-        ClickUntil(
-            script[0].Point,
-            () => File.Exists(preferences) && File.ReadAllText(preferences).Contains(StaticValue.AUDIO_ON, StringComparison.Ordinal));
+        WaitForConsent(script[0].Point);
         for (int i = 0; i < script.Count; i++)
         {
             if (i > 0)
@@ -66,6 +63,36 @@ public sealed class RealWindow : IDisposable
 
             Thread.Sleep(TimeSpan.FromSeconds(script[i].Seconds));
         }
+    }
+
+    /// <summary>Starts another copy of the game on the same data folder and screen, and waits for it to end.</summary>
+    public (int ExitCode, string ErrorOutput, TimeSpan Took) RunAnotherCopy()
+    {
+        var clock = Stopwatch.StartNew();
+        using var copy = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brimwick.dll")]);
+        var errorOutput = copy.StandardError.ReadToEndAsync();
+        if (!copy.WaitForExit(Patience))
+        {
+            copy.Kill();
+            throw new PlayException("The second copy did not end.");
+        }
+
+        return (copy.ExitCode, errorOutput.Result, clock.Elapsed);
+    }
+
+    /// <summary>Ends the game as a power cut would, with no chance to finish what it was doing.</summary>
+    public void Kill()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+    }
+
+    private void WaitForConsent(Vector2 accept)
+    {
+        string preferences = Path.Combine(DataFolder, Preferences.FileName);
+        ClickUntil(
+            accept,
+            () => File.Exists(preferences) && File.ReadAllText(preferences).Contains(StaticValue.AUDIO_ON, StringComparison.Ordinal));
     }
 
     /// <summary>Reads what the game has saved, through a run of its own on the same folder.</summary>

@@ -39,6 +39,9 @@ public sealed class TestHost : IHost, IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>What stands in the way of saving from the next launch on.</summary>
+    public IDiskFaults? DiskFaults { get; set; }
+
     public bool DeviceIsJapanese { get; set; }
 
     public bool IsReachable { get; set; } = true;

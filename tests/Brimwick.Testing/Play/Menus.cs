@@ -44,6 +44,22 @@ public static class Menus
         host.EnterPlay();
     }
 
+    /// <summary>Continues the story's latest game, or begins one where there is none to continue.</summary>
+    public static void ContinueOrBegin(this TestHost host, Story story)
+    {
+        host.ReachTitle(story);
+        if (host.AwaitAny("Start", "Continue") == "Start")
+        {
+            host.BeginNewGame();
+            return;
+        }
+
+        host.ClickWhenReady("Continue");
+        int latest = host.Run.Preferences.GetInt(story == Story.Main ? StaticValue.LATESTDATA_MAIN : StaticValue.LATESTDATA_EXTRA);
+        host.ClickWhenReady(host.CanClick($"Slot{latest}/Load") ? $"Slot{latest}/Load" : "Load");
+        host.EnterPlay();
+    }
+
     /// <summary>From the main story's clear scene, through its movie, to the extra title.</summary>
     public static void LeaveForExtraTitle(this TestHost host)
     {

@@ -42,13 +42,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Launches the game and starts a new one, from a developer save point when a label is given.</summary>
     public Playthrough Start(string? savePoint = null)
     {
-        Host.Launch();
-        if (_story == Story.Extra)
-        {
-            // The main story's ending leaves this behind; a test of the extra story need not sit through it.
-            Host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
-        }
-
+        Launch();
         Host.ReachTitle(_story);
         Host.Built += JumpToSavePoint;
         Host.BeginNewGame();
@@ -63,6 +57,14 @@ public sealed class Playthrough : IDisposable
                 (jump.useContinue, jump.savePoint) = (true, savePoint);
             }
         }
+    }
+
+    /// <summary>Launches the game and continues the story's latest game from what is on disk, or begins one if there is none.</summary>
+    public Playthrough Resume()
+    {
+        Launch().ContinueOrBegin(_story);
+        Player.Settle();
+        return this;
     }
 
     public void QuitAndContinue()
@@ -97,6 +99,18 @@ public sealed class Playthrough : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    private TestHost Launch()
+    {
+        Host.Launch();
+        if (_story == Story.Extra)
+        {
+            // The main story's ending leaves this behind; a test of the extra story need not sit through it.
+            Host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
+        }
+
+        return Host;
+    }
 
     private void Play(Step step)
     {

@@ -27,7 +27,15 @@ internal static class PlayCommand
         List<string> faults = [];
         try
         {
-            play.Start(Solution.SavePoints(story)[arguments.Number("from", 0)]);
+            if (arguments.Switch("continue"))
+            {
+                play.Resume();
+            }
+            else
+            {
+                play.Start(Solution.SavePoints(story)[arguments.Number("from", 0)]);
+            }
+
             faults.AddRange(SceneCheck.Run(play.Host.Scene));
             Show("start");
             play.PlayUntil(_ => steps-- == 0);

@@ -123,16 +123,14 @@ public sealed class ClearSceneMovie : BaseClearSceneMovie
         .Call(UnlockExtraStory).Call(GetSceneToucher().EnableTouch)
         .Play(this);
 
+    /// <summary>The game's last touch has unlocked the extra story already, unless this scene was reached some other way.</summary>
     private void UnlockExtraStory()
     {
-        var preferences = Run.Current.Preferences;
-        if (preferences.GetInt(StaticValue.UNLOCK_EX_ROOM) != 0)
+        ExtraStoryUnlock.Unlock();
+        if (ExtraStoryUnlock.TakeAnnouncement())
         {
-            return;
+            ShowUnlockExtraWindow();
         }
-
-        preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
-        ShowUnlockExtraWindow();
     }
 
     private void ShowUnlockExtraWindow() => unlockExtraWindow.DisplayOn();

@@ -30,10 +30,15 @@ public sealed class GameSceneInit : BaseStorySceneInit
         gameTipsViewer.ShowPage2();
     }
 
-    /// <summary>Marks the slot cleared at once, then fades to white and leaves.</summary>
+    /// <summary>Marks the slot cleared at once, and the extra story open, then fades to white and leaves.</summary>
     public void FinishGame()
     {
         MarkCleared();
+        if (!IsVisit)
+        {
+            ExtraStoryUnlock.Unlock();
+        }
+
         GetSceneToucher().DisableTouch();
         new Sequence().Wait(.5f).Append(fadeWhite.TweenAlpha(1, 1)).Wait(.5f).Call(IsVisit ? GotoExRoom : GotoEndingScene).Play(this);
     }

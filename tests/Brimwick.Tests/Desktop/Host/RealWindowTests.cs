@@ -85,6 +85,43 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void ASecondCopyQuitsAtOnceAndLeavesTheFirstsFilesAlone()
+    {
+        using var rehearsal = new TestHost(BrimwickGame.Start).Launch();
+        rehearsal.Wait(3);
+        using var window = new RealWindow();
+        window.Follow([new(rehearsal.PointOf(rehearsal.Find("Accept")), 1)]);
+        var before = Files(window.DataFolder);
+
+        var (exitCode, errorOutput, took) = window.RunAnotherCopy();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errorOutput, StringComparison.Ordinal);
+        Assert.InRange(took, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
+        Assert.Equal(before, Files(window.DataFolder));
+
+        static Dictionary<string, string> Files(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) is not ("brimwick.log" or FolderLock.FileName))
+            .ToDictionary(file => file, File.ReadAllText);
+    }
+
+    /// <summary>Kills the game a moment after clicks that save, and has the game continued from what it left and finished.</summary>
+    [LinuxFact]
+    public void AGameKilledWhilePlayingIsContinuedToTheEnd()
+    {
+        var script = ClickScript.Record(Story.Main, enough: player => player.Game!.GetItemMain().GetOwnItems().Count >= 2);
+        foreach (var (clicks, seconds) in new[] { (script.Count / 2, 0.02f), (script.Count, 0.05f) })
+        {
+            using var window = new RealWindow();
+            window.Follow([.. script[..(clicks - 1)], script[clicks - 1] with { Seconds = seconds }]);
+            window.Kill();
+
+            using var play = new Playthrough(Story.Main, new TestHost(BrimwickGame.Start, window.DataFolder));
+            Assert.True(play.Resume().Finish().IsFinished);
+        }
+    }
+
+    [LinuxFact]
     public void WithoutGLTheGameSaysSoInOneLine()
     {
         using var window = new RealWindow("-extension", "GLX");

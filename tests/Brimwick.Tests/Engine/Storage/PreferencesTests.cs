@@ -38,14 +38,15 @@ public sealed class PreferencesTests : IDisposable
     public void AFailedWriteLeavesTheOldFileAndTheGameGoesOn()
     {
         _host.Run.Preferences.SetInt("Slot", 1);
-        _host.Step();
-        Directory.CreateDirectory(FilePath + AtomicFile.TemporarySuffix);
+        _host.DiskFaults = new DiskFaults { FailAt = 1, Dies = true, Armed = true };
+        _host.Launch();
 
         _host.Run.Preferences.SetInt("Slot", 2);
         _host.Step();
 
         Assert.Equal(2, _host.Run.Preferences.GetInt("Slot"));
         Assert.Single(_host.Errors);
+        _host.DiskFaults = null;
         Assert.Equal(1, _host.Launch().Run.Preferences.GetInt("Slot"));
     }
 }

@@ -58,14 +58,18 @@ public sealed class SaveDataTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldRecord()
+    public void AFailedWriteIsReadBackButLeavesTheOldRecordOnDisk()
     {
         SaveAll();
-        Directory.CreateDirectory(PathOf("1/Pair.json" + AtomicFile.TemporarySuffix));
+        _host.DiskFaults = new DiskFaults { FailAt = 1, Dies = true, Armed = true };
+        _host.Launch();
 
-        Assert.False(JsonSaveModel.Save(new Pair { data = ("new", "") }));
+        JsonSaveModel.Save(new Pair { data = ("new", "") });
 
         Assert.Single(_host.Errors);
+        Assert.Equal("new", JsonSaveModel.Load<Pair>()!.data.Now);
+        _host.DiskFaults = null;
+        _host.Launch();
         Assert.Equal("now", JsonSaveModel.Load<Pair>()!.data.Now);
     }
 

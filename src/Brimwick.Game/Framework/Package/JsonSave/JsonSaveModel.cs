@@ -4,30 +4,35 @@ using System.Text;
 namespace MY;
 
 /// <summary>
-/// The slot store: one directory per slot and one file per record. Every operation has reached the disk when it returns,
-/// and either succeeds whole or logs why not and leaves the slots as they were.
+/// The slot store: one directory per slot and one file per record. A record saved during a move of the player lands on
+/// disk with the rest of that move (see <see cref="DataStore"/>), and is read back as saved at once. Slot operations land
+/// at once, and either succeed whole or log why not and leave the slots as they were.
 /// </summary>
 public static class JsonSaveModel
 {
+    /// <summary>Far above the largest record (a few kilobytes), so that a damaged file costs no more than a glance.</summary>
+    public const int RecordLimit = 1 << 16;
+
     private const string LogPrefix = "MY : JsonSave > ";
     private const string Extension = ".json";
+    private const string Folder = "SaveData";
 
     public static string GetSaveDirectory() => Run.Current.Host.DataFolder + "/SaveData/";
 
-    public static bool HasSlot(int slot) => Directory.Exists(SlotPath(slot));
+    public static bool HasSlot(int slot) => Directory.Exists(Store.Folder + "/" + SlotPath(slot));
 
     public static bool HasSaveData(int defaultSlotNo = 1, int saveSlotAmount = 2) =>
         saveSlotAmount > 0 && Enumerable.Range(defaultSlotNo, saveSlotAmount).Any(HasSlot);
 
     public static bool HasData<T>(int slot, string slotName = "") where T : SaveRecord =>
-        File.Exists(GetSaveFilePath(FileName<T>(slotName), slot));
+        Store.Exists(GetSaveFilePath(FileName<T>(slotName), slot));
 
     /// <returns>Whether the slot exists afterwards.</returns>
     public static bool CreateSlot(int slot = 1)
     {
         if (!HasSlot(slot))
         {
-            return Attempt($"スロット{slot}が作れないよ〜", () => Directory.CreateDirectory(SlotPath(slot)));
+            return Attempt($"スロット{slot}が作れないよ〜", disk => disk.CreateFolder(SlotPath(slot)));
         }
 
         Log.Warning($"スロット{slot}はもうあるよ〜");
@@ -43,7 +48,7 @@ public static class JsonSaveModel
             return true;
         }
 
-        if (!Attempt($"スロット{slot}が消せないよ〜", () => Retire(slot)))
+        if (!Attempt($"スロット{slot}が消せないよ〜", disk => Retire(disk, slot)))
         {
             return false;
         }
@@ -53,7 +58,7 @@ public static class JsonSaveModel
     }
 
     /// <summary>Replaces a slot by an empty one.</summary>
-    public static bool EmptySlot(int slot) => Replace(slot, $"スロット{slot}が空にできないよ〜", _ => { });
+    public static bool EmptySlot(int slot) => Replace(slot, $"スロット{slot}が空にできないよ〜", (_, _) => { });
 
     /// <summary>Makes <paramref name="pasteSlot"/> hold exactly the record files of another slot.</summary>
     public static bool CopySlot(int copySlot, int pasteSlot)
@@ -65,21 +70,27 @@ public static class JsonSaveModel
             return false;
         }
 
-        return RequireSlot(copySlot) && Replace(pasteSlot, failure, folder =>
+        return RequireSlot(copySlot) && Replace(pasteSlot, failure, (disk, folder) =>
         {
-            foreach (string file in Directory.GetFiles(SlotPath(copySlot)).Where(file => Path.GetExtension(file) == Extension))
+            string source = disk.Full(SlotPath(copySlot));
+            foreach (string file in Directory.GetFiles(source).Where(file => Path.GetExtension(file) == Extension))
             {
-                AtomicFile.Write(Path.Combine(folder, Path.GetFileName(file)), File.ReadAllBytes(file));
+                string name = Path.GetFileName(file);
+                disk.Replace($"{folder}/{name}", Store.Read($"{SlotPath(copySlot)}/{name}", RecordLimit)!);
             }
         });
     }
 
-    /// <returns>Whether the record was written; if not, its earlier file is untouched.</returns>
+    /// <returns>Whether the slot takes the record. It lands with the move it belongs to; see <see cref="DataStore"/>.</returns>
     public static bool Save<T>(T data, int slot = 1, string slotName = "") where T : SaveRecord
     {
-        string name = FileName<T>(slotName);
-        return RequireSlot(slot) && Attempt($"{name}{Extension}が書けないよ〜",
-            () => AtomicFile.Write(GetSaveFilePath(name, slot), Encoding.UTF8.GetBytes(RecordFormat.Write(data))));
+        if (!RequireSlot(slot))
+        {
+            return false;
+        }
+
+        Store.Write(GetSaveFilePath(FileName<T>(slotName), slot), Encoding.UTF8.GetBytes(RecordFormat.Write(data)));
+        return true;
     }
 
     /// <returns>The record, or null when its file is missing or unreadable.</returns>
@@ -107,17 +118,20 @@ public static class JsonSaveModel
     {
         string name = FileName<T>(slotName);
         return !HasData<T>(slot, slotName) || Attempt($"{name}{Extension}が退避できないよ〜",
-            () => AtomicFile.KeepAside(GetSaveFilePath(name, slot)));
+            disk => Log.Info($"{LogPrefix}{name}{Extension}を{disk.KeepAside(GetSaveFilePath(name, slot))}に退避したよ"));
     }
 
-    private static string GetJson<T>(int slot, string slotName) where T : SaveRecord =>
-        HasData<T>(slot, slotName) ? File.ReadAllText(GetSaveFilePath(FileName<T>(slotName), slot)) : "";
+    private static DataStore Store => Run.Current.Store;
 
+    private static string GetJson<T>(int slot, string slotName) where T : SaveRecord =>
+        Store.Read(GetSaveFilePath(FileName<T>(slotName), slot), RecordLimit) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
+
+    /// <summary>The record file's path inside the data folder.</summary>
     private static string GetSaveFilePath(string fileName, int slot) => $"{SlotPath(slot)}/{fileName}{Extension}";
 
     private static string FileName<T>(string slotName) => slotName == "" ? typeof(T).Name : slotName;
 
-    private static string SlotPath(int slot) => GetSaveDirectory() + slot.ToString(CultureInfo.InvariantCulture);
+    private static string SlotPath(int slot) => Folder + "/" + slot.ToString(CultureInfo.InvariantCulture);
 
     private static string RetiredPath(int slot) => SlotPath(slot) + ".old";
 
@@ -133,25 +147,26 @@ public static class JsonSaveModel
     }
 
     /// <summary>Builds the new contents beside the slot and swaps them in by renaming, so no failure leaves half a slot.</summary>
-    private static bool Replace(int slot, string failure, Action<string> fill)
+    private static bool Replace(int slot, string failure, Action<Disk, string> fill)
     {
         string staged = SlotPath(slot) + ".new";
         bool existed = HasSlot(slot);
-        bool replaced = Attempt(failure, () =>
+        bool replaced = Attempt(failure, disk =>
         {
-            DeleteFolder(staged);
-            fill(Directory.CreateDirectory(staged).FullName);
+            disk.DeleteFolder(staged);
+            disk.CreateFolder(staged);
+            fill(disk, staged);
             if (existed)
             {
-                Retire(slot);
+                Retire(disk, slot);
             }
 
-            Directory.Move(staged, SlotPath(slot));
+            disk.MoveFolder(staged, SlotPath(slot));
         });
 
         if (!replaced && existed && !HasSlot(slot))
         {
-            Attempt($"スロット{slot}が戻せないよ〜", () => Directory.Move(RetiredPath(slot), SlotPath(slot)));
+            Attempt($"スロット{slot}が戻せないよ〜", disk => disk.MoveFolder(RetiredPath(slot), SlotPath(slot)));
         }
 
         Sweep(replaced ? RetiredPath(slot) : staged);
@@ -159,21 +174,16 @@ public static class JsonSaveModel
     }
 
     /// <summary>Takes a slot away in one step; deleting it file by file could fail halfway.</summary>
-    private static void Retire(int slot)
+    private static void Retire(Disk disk, int slot)
     {
-        DeleteFolder(RetiredPath(slot));
-        Directory.Move(SlotPath(slot), RetiredPath(slot));
+        disk.DeleteFolder(RetiredPath(slot));
+        disk.MoveFolder(SlotPath(slot), RetiredPath(slot));
     }
 
-    private static void Sweep(string folder) => Attempt($"{Path.GetFileName(folder)}が消せないよ〜", () => DeleteFolder(folder));
+    private static void Sweep(string folder) => Attempt($"{Path.GetFileName(folder)}が消せないよ〜", disk => disk.DeleteFolder(folder));
 
-    private static void DeleteFolder(string folder)
-    {
-        if (Directory.Exists(folder))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    /// <summary>Changes the disk, once what is pending has landed.</summary>
+    private static bool Attempt(string failure, Action<Disk> change) => Attempt(failure, () => Store.Change(change));
 
     private static bool Attempt(string failure, Action work)
     {

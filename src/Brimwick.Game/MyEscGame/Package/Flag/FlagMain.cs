@@ -17,7 +17,7 @@ public sealed class FlagMain : Component, IAuthoringCheck
         if (SavedGame.Continued<FlagData>() is { data: { } saved } record)
         {
             (flagData, flags) = (record, saved);
-            ResetMistypedFlags();
+            MendFromDefaults();
         }
         else
         {
@@ -97,15 +97,27 @@ public sealed class FlagMain : Component, IAuthoringCheck
         : !ValidParam(key, type) ? $"フラグキー {key} の型に使えるのはboolとstringだけだよ"
         : null;
 
-    private void ResetMistypedFlags()
+    /// <summary>A saved flag that is missing or of the wrong kind takes the table's default, which may well be true.</summary>
+    private void MendFromDefaults()
     {
+        List<string> missing = [];
         foreach (var (key, fallback) in GetDefaultData())
         {
-            if (flags.TryGetValue(key, out object? saved) && saved?.GetType() != fallback.GetType())
+            if (!flags.TryGetValue(key, out object? saved))
+            {
+                missing.Add(key);
+                flags[key] = fallback;
+            }
+            else if (saved?.GetType() != fallback.GetType())
             {
                 Log.Warning($"The saved flag {key} has the wrong type, and takes its default.");
                 flags[key] = fallback;
             }
+        }
+
+        if (missing.Count > 0)
+        {
+            Log.Warning($"The saved game lacks the flags {string.Join(", ", missing)}, which take their defaults.");
         }
     }
 }

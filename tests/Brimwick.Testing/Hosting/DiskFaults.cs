@@ -1,0 +1,42 @@
+namespace Brimwick.Testing;
+
+/// <summary>Counts the changes a game makes to its disk, and makes one of them, or that one and all after it, fail.</summary>
+public sealed class DiskFaults : IDiskFaults
+{
+    private readonly Lock _gate = new();
+
+    /// <summary>The change, counted from 1 once armed, at which the disk refuses; 0 for none.</summary>
+    public int FailAt { get; init; }
+
+    /// <summary>Whether every change after <see cref="FailAt"/> fails too, as after the process died.</summary>
+    public bool Dies { get; init; }
+
+    public bool Armed { get; set; }
+
+    public int Count { get; private set; }
+
+    /// <summary>What the failed change was, once it has come.</summary>
+    public string? Fired { get; private set; }
+
+    public void Before(string operation, string path)
+    {
+        lock (_gate)
+        {
+            if (!Armed)
+            {
+                return;
+            }
+
+            Count++;
+            if (Count == FailAt)
+            {
+                Fired = $"{operation} {path}";
+            }
+
+            if (Count == FailAt || (Dies && Fired is not null))
+            {
+                throw new IOException(Dies ? "The game was killed." : "No space left on the disk.");
+            }
+        }
+    }
+}

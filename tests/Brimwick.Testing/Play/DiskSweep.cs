@@ -1,0 +1,49 @@
+using Brimwick.Content.Shell;
+
+namespace Brimwick.Testing;
+
+/// <summary>
+/// Plays a story's solution with the disk failing at one of its changes, once as a full disk and once as a killed game,
+/// then quits, continues on a sound disk and finishes. A game that cannot be finished then is a lost one.
+/// </summary>
+public static class DiskSweep
+{
+    /// <summary>How many changes the solution makes to the disk from a new game to the clear scene.</summary>
+    public static int CountChanges(Story story)
+    {
+        var faults = new DiskFaults();
+        using var play = Arm(story, faults);
+        play.Start().Finish();
+        return faults.Count;
+    }
+
+    /// <returns>What went wrong, or null when the game was finished.</returns>
+    public static string? Try(Story story, int change, bool kill)
+    {
+        var faults = new DiskFaults { FailAt = change, Dies = kill };
+        using var play = Arm(story, faults);
+        string moment = $"{(kill ? "killed" : "full disk")} at change {change}";
+        try
+        {
+            play.Start().PlayUntil(_ => faults.Fired is not null);
+            moment += $" ({faults.Fired ?? "never came"})";
+            play.Host.DiskFaults = null;
+            play.Host.Logs.Clear();
+            play.Resume().Finish();
+            return play.IsFinished ? null : $"{moment}: the game was not finished";
+        }
+        catch (PlayException exception)
+        {
+            return $"{moment}: {exception.Message}";
+        }
+    }
+
+    private static Playthrough Arm(Story story, DiskFaults faults)
+    {
+        var host = new TestHost(Content.BrimwickGame.Start) { DiskFaults = faults };
+        var play = new Playthrough(story, host);
+        host.Launch();
+        faults.Armed = true;
+        return play;
+    }
+}
