@@ -12,6 +12,12 @@ public sealed class SceneRig
 
     public BaseLocalizer Localizer { get; init; } = new Brimwick.Localizer();
 
+    /// <summary>
+    /// Whether the scene tells the player when saves fail. Only scenes that the player stays in do: a notice in a passing
+    /// scene would go with it unread.
+    /// </summary>
+    public bool TellsOfSaves { get; init; }
+
     /// <summary>Loops for as long as the scene lasts.</summary>
     public SoundClip? Music { get; init; }
 
@@ -28,18 +34,18 @@ public sealed class SceneRig
         exitToBack = [Motion.FadeTo(curtain.Owner, 1, seconds)],
     };
 
-    /// <summary>Over everything, in every scene: what the player must know of their saves.</summary>
+    /// <summary>Over everything: what the player must know of their saves.</summary>
     private static SceneObject SaveNotices()
     {
         var cannotSave = Windows.Notice(
             "CannotSave",
             new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。遊びはつづけられます。",
-                "Your progress can't be saved right now.\nCheck that the disk has room and\ncan be written to. You can play on."),
+                "Your progress can't be saved right now. Check that the disk has room and can be written to. You can play on."),
             Sounds.Notice);
         var notContinued = Windows.Notice(
             "NotContinued",
             new("このセーブデータは読みこめないので、\n新しくはじめます。\nもとのファイルはのこしてあります。",
-                "This saved game can't be read,\nso a new game begins.\nIts old files have been kept."),
+                "This saved game can't be read, so a new game begins. Its old files have been kept."),
             Sounds.Notice);
         return new SceneObject("SaveNotices").With(
             new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued }, cannotSave.Owner, notContinued.Owner);
@@ -55,7 +61,7 @@ public sealed class SceneRig
             new SceneToucher { targetGraphicRaycasters = [_touch] },
             Localizer,
             new SceneObject("Audio").With(Audio),
-            new SceneObject("Canvas").With(new Canvas(), _touch).With(content).With(SaveNotices()));
+            new SceneObject("Canvas").With(new Canvas(), _touch).With(content).With(TellsOfSaves ? [SaveNotices()] : []));
         if (movie is not null)
         {
             root.Add(movie);

@@ -71,7 +71,7 @@ public static class ExtraClearScene
         };
         var init = new ClearSceneInit { clearSceenMovie = movie };
         home.OnClick(init.BackToHome);
-        return new SceneRig().Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content)
+        return new SceneRig { TellsOfSaves = true }.Build(nameof(SceneName.BW_EX_ClearScene), init, SceneRig.Fading(curtain), content)
             .With(movie, new ReviewManager());
     }
 

@@ -79,7 +79,8 @@ public sealed class LogFile
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         message = message.Replace(folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal)
-            .Replace(folder + '/', "", StringComparison.Ordinal);
+            .Replace(folder + '/', "", StringComparison.Ordinal)
+            .Replace(folder, "[data folder]", StringComparison.Ordinal);
         return home.Length > 1 ? message.Replace(home, "~", StringComparison.Ordinal) : message;
     }
 

@@ -8,7 +8,10 @@ public sealed class DiskFaults : IDiskFaults
     /// <summary>The change, counted from 1 once armed, at which the disk refuses; 0 for none.</summary>
     public int FailAt { get; init; }
 
-    /// <summary>Whether every change after <see cref="FailAt"/> fails too, as after the process died.</summary>
+    /// <summary>
+    /// Whether the game dies at <see cref="FailAt"/>: the change throws <see cref="KilledException"/>, which nothing in the game
+    /// catches, and every change after it fails.
+    /// </summary>
     public bool Dies { get; init; }
 
     public bool Armed { get; set; }
@@ -33,10 +36,18 @@ public sealed class DiskFaults : IDiskFaults
                 Fired = $"{operation} {path}";
             }
 
+            if (Count == FailAt && Dies)
+            {
+                throw new KilledException();
+            }
+
             if (Count == FailAt || (Dies && Fired is not null))
             {
-                throw new IOException(Dies ? "The game was killed." : "No space left on the disk.");
+                throw new IOException(Dies ? "The game is dead." : "No space left on the disk.");
             }
         }
     }
+
+    /// <summary>The game's end, as a kill would bring it: whatever was under way stops there.</summary>
+    public sealed class KilledException() : Exception("The game was killed.");
 }

@@ -25,7 +25,7 @@ public static class DiskSweep
         string moment = $"{(kill ? "killed" : "full disk")} at change {change}";
         try
         {
-            play.Start().PlayUntil(_ => faults.Fired is not null);
+            Play(play, faults);
             moment += $" ({faults.Fired ?? "never came"})";
             play.Host.DiskFaults = null;
             play.Host.Logs.Clear();
@@ -35,6 +35,19 @@ public static class DiskSweep
         catch (PlayException exception)
         {
             return $"{moment}: {exception.Message}";
+        }
+    }
+
+    /// <summary>From a new game to the end of the step in which the disk failed, or to the moment the game was killed.</summary>
+    private static void Play(Playthrough play, DiskFaults faults)
+    {
+        try
+        {
+            play.Start().PlayUntil(_ => faults.Fired is not null);
+        }
+        catch (Exception exception) when (exception is DiskFaults.KilledException || exception.InnerException is DiskFaults.KilledException)
+        {
+            // Dead: what follows is the next launch.
         }
     }
 

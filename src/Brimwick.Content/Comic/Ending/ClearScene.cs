@@ -20,7 +20,7 @@ public static class ClearScene
         SceneObject[] smokes = [Smoke(0, -100, 0), Smoke(-300, 620, 40), Smoke(280, -720, -30)];
         var camera = new SceneObject("Camera").At(-215, -152, 390).Turned(6).Add(new Camera());
         var home = Buttons.Home().At(0, -850);
-        var rig = new SceneRig();
+        var rig = new SceneRig { TellsOfSaves = true };
         var closing = (Lettering.Strong with { Color = Palette.Paper }).Label(rig.Localizer.LangIsJP() ? Closing.Jp : Closing.En);
         var unlocked = Windows.Notice(
             "ExtraUnlocked",

@@ -34,7 +34,7 @@ public sealed class GameFrame
         BaseItemDetailUI itemDetail)
     {
         _story = story;
-        _rig = new SceneRig { Music = story == Story.Main ? Sounds.ComicMusic : Sounds.RoomMusic };
+        _rig = new SceneRig { Music = story == Story.Main ? Sounds.ComicMusic : Sounds.RoomMusic, TellsOfSaves = true };
         Config = SettingsWindow.Build(_rig);
         Tips = TipsWindow.Build(story);
         Intro = StoryIntro.Build(story, _rig.Localizer);

@@ -9,7 +9,7 @@ public static class ExtraTitleScene
     /// <param name="camera">Stands in the middle of the room; the title turns it.</param>
     public static SceneObject Build(SceneObject stage, Camera camera)
     {
-        var rig = new SceneRig { Music = Sounds.ExtraTitleMusic };
+        var rig = new SceneRig { Music = Sounds.ExtraTitleMusic, TellsOfSaves = true };
         var title = new TitleControls(Story.Extra, rig);
         var picture = new RawImage { RaycastTarget = false };
         var resolution = new ResolutionChanger { cameras = [camera], images = [picture] };

@@ -5,7 +5,7 @@ public static class MainTitleScene
 {
     public static SceneObject Build()
     {
-        var rig = new SceneRig { Music = Sounds.TitleMusic };
+        var rig = new SceneRig { Music = Sounds.TitleMusic, TellsOfSaves = true };
         var title = new TitleControls(Story.Main, rig);
         var main = new SceneObject("Main").Filling().With(
             new CanvasGroup(),
