@@ -49,17 +49,32 @@ public static class Gimmicks
             {
                 attachMovie = [Motion.ScaleTo(attached, attached.LocalScale * 1.25f, 0.25f).From().Ease(Ease.OutBack)],
             },
-            new SceneObject(id).At(-area.LocalPosition).With(
+            Fitted(new SceneObject(id).At(-area.LocalPosition).With(
                 new RemoveGimmick
                 {
                     attachFlag = flag,
                     itemObtainGroup = id,
                     obtainItem = takeBack,
-                    disableGimmick = !takeBack,
                     removeAudio = Sounds.Detach,
                 },
-                attached))
+                attached,
+                Cover(area))))
             .Needs(Use.Keep(id));
+
+        // What stays in place still answers a touch: it sits firm.
+        SceneObject Fitted(SceneObject removal) => takeBack ? removal : removal.RefusedWhen(flag).Rattles(attached, Sounds.Attach, 2);
+    }
+
+    /// <summary>
+    /// A copy of the area that catches the pointer for the item in place, since a taken place ignores touches.
+    /// A solid one stands a little proud of the area, so that it is hit first.
+    /// </summary>
+    private static SceneObject Cover(SceneObject area)
+    {
+        var cover = new SceneObject("Cover").At(area.LocalPosition).Sized(area.Size);
+        return area.Get<HitBox>() is { Bounds: var box }
+            ? cover.With(new HitBox(box.Max - box.Min + new Vector3(0, 0, 0.4f), (box.Min + box.Max) / 2))
+            : cover.With(new TouchArea());
     }
 
     /// <summary>There while the flag is true; a touch takes it off, after <paramref name="leaving"/> if given.</summary>
