@@ -67,14 +67,25 @@ public static class Gimmicks
 
     /// <summary>
     /// A copy of the area that catches the pointer for the item in place, since a taken place ignores touches.
-    /// A solid one stands a little proud of the area, so that it is hit first.
+    /// A solid one is a little larger than the area all round, so that it is hit first.
     /// </summary>
     private static SceneObject Cover(SceneObject area)
     {
         var cover = new SceneObject("Cover").At(area.LocalPosition).Sized(area.Size);
-        return area.Get<HitBox>() is { Bounds: var box }
-            ? cover.With(new HitBox(box.Max - box.Min + new Vector3(0, 0, 0.4f), (box.Min + box.Max) / 2))
-            : cover.With(new TouchArea());
+        var boxes = area.GetAllBelow<HitBox>();
+        if (boxes.Count == 0)
+        {
+            return cover.With(new TouchArea());
+        }
+
+        foreach (var box in boxes)
+        {
+            var offset = box.Owner == area ? Vector3.Zero : box.Owner.LocalPosition;
+            cover.AddChild(new SceneObject("Box").At(offset)).Add(
+                new HitBox(box.Bounds.Max - box.Bounds.Min + new Vector3(0.4f), (box.Bounds.Min + box.Bounds.Max) / 2));
+        }
+
+        return cover;
     }
 
     /// <summary>There while the flag is true; a touch takes it off, after <paramref name="leaving"/> if given.</summary>
