@@ -26,7 +26,7 @@ internal sealed class AnswersTour : Tour
                 player.GoTo("Doll");
             }
 
-            var lines = host.Scene.GetAllBelow<DT.DTMovieGimmick>()
+            var lines = host.Scene.GetAllBelow<Brimwick.DTMovieGimmick>()
                 .Where(movie => movie.Owner.Parent?.Name is "Overlay" or "Lettering" && movie.Owner.Name.EndsWith("Caption", StringComparison.Ordinal))
                 .TakeLast(3);
             foreach (var (index, line) in lines.Index())
