@@ -57,8 +57,8 @@ public static class Gimmicks
                     obtainItem = takeBack,
                     removeAudio = Sounds.Detach,
                 },
-                attached,
-                Cover(area))))
+                Cover(area),
+                attached)))
             .Needs(Use.Keep(id));
 
         // What stays in place still answers a touch: it sits firm.
@@ -66,8 +66,9 @@ public static class Gimmicks
     }
 
     /// <summary>
-    /// A copy of the area that catches the pointer for the item in place, since a taken place ignores touches.
-    /// A solid one is a little larger than the area all round, so that it is hit first.
+    /// A copy of the area that catches the pointer for the item in place, since a taken place ignores touches. A flat one
+    /// lies behind the item, so that buttons on the item stay on top; a solid one is a little larger than the area all
+    /// round, so that it is hit before the area.
     /// </summary>
     private static SceneObject Cover(SceneObject area)
     {
