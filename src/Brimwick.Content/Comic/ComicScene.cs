@@ -50,6 +50,8 @@ public static class ComicScene
 
         stage.Finish(new(frame, root, pageGet));
         var screen = new Main.ViewScreenUI { showPageFlag = "ShowPage", viewWidth = ComicPage.Size.X, moveAudio = Sounds.PageTurn };
-        return frame.Build(root, screen, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));
+        var scene = frame.Build(root, screen, root.BackToHome).With(root.debugContinue, Gimmicks.Named("PageButtons", buttons));
+        Answers.Give(scene, frame.Overlay, new Vector2(0, -480), reach: 8);
+        return scene;
     }
 }

@@ -49,5 +49,6 @@ public static class Captions
         }
     }
 
-    private static bool IsCaption(DTMovieGimmick movie) => movie.Owner.Name == movie.GetPrefix() + Name;
+    /// <summary>Whether the gimmick is a caption of this kit, which says its line when triggered.</summary>
+    public static bool IsCaption(EG.BaseGimmick gimmick) => gimmick is DTMovieGimmick movie && movie.Owner.Name == movie.GetPrefix() + Name;
 }

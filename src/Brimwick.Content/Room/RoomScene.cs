@@ -64,8 +64,10 @@ public static class RoomScene
         frame.Overlay.With(room.Lettering);
         frame.Views.With(room.Views);
         frame.EgMain.GetViewMain().initSyncObjects = [room.World];
-        return frame.Build(root, screen, root.BackToHome)
+        var scene = frame.Build(root, screen, root.BackToHome)
             .With(root.debugContinue, resolution, room.World, new SceneObject("RoomCamera").With(camera, effects));
+        Answers.Give(scene, room.Lettering, new Vector2(0, -400), reach: 3);
+        return scene;
     }
 
     private static RawImage Picture(SceneObject window, Camera camera, float side) =>

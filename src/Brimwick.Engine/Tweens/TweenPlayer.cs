@@ -11,10 +11,17 @@ public sealed class TweenPlayer
     /// <summary>Some tween is running that will end by itself.</summary>
     public bool AnyFiniteRunning => _playing.Exists(tween => tween.IsAlive() && tween.IsFinite);
 
+    /// <summary>How many tweens have been started since launch; a change shows that something began to move.</summary>
+    public long Started { get; private set; }
+
     /// <summary>Stops every tween where it is; no completion action runs.</summary>
     public void StopAll() => _playing.ForEach(tween => tween.Stop());
 
-    internal void Add(Tween tween) => _playing.Add(tween);
+    internal void Add(Tween tween)
+    {
+        Started++;
+        _playing.Add(tween);
+    }
 
     internal void Step(float seconds)
     {

@@ -49,17 +49,44 @@ public static class Gimmicks
             {
                 attachMovie = [Motion.ScaleTo(attached, attached.LocalScale * 1.25f, 0.25f).From().Ease(Ease.OutBack)],
             },
-            new SceneObject(id).At(-area.LocalPosition).With(
+            Fitted(new SceneObject(id).At(-area.LocalPosition).With(
                 new RemoveGimmick
                 {
                     attachFlag = flag,
                     itemObtainGroup = id,
                     obtainItem = takeBack,
-                    disableGimmick = !takeBack,
                     removeAudio = Sounds.Detach,
                 },
-                attached))
+                Cover(area),
+                attached)))
             .Needs(Use.Keep(id));
+
+        // What stays in place still answers a touch: it sits firm.
+        SceneObject Fitted(SceneObject removal) => takeBack ? removal : removal.RefusedWhen(flag).Rattles(attached, Sounds.Attach, 2);
+    }
+
+    /// <summary>
+    /// A copy of the area that catches the pointer for the item in place, since a taken place ignores touches. A flat one
+    /// lies behind the item, so that buttons on the item stay on top; a solid one is a little larger than the area all
+    /// round, so that it is hit before the area.
+    /// </summary>
+    private static SceneObject Cover(SceneObject area)
+    {
+        var cover = new SceneObject("Cover").At(area.LocalPosition).Sized(area.Size);
+        var boxes = area.GetAllBelow<HitBox>();
+        if (boxes.Count == 0)
+        {
+            return cover.With(new TouchArea());
+        }
+
+        foreach (var box in boxes)
+        {
+            var offset = box.Owner == area ? Vector3.Zero : box.Owner.LocalPosition;
+            cover.AddChild(new SceneObject("Box").At(offset)).Add(
+                new HitBox(box.Bounds.Max - box.Bounds.Min + new Vector3(0.4f), (box.Bounds.Min + box.Bounds.Max) / 2));
+        }
+
+        return cover;
     }
 
     /// <summary>There while the flag is true; a touch takes it off, after <paramref name="leaving"/> if given.</summary>
