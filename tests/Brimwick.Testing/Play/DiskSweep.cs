@@ -26,7 +26,12 @@ public static class DiskSweep
         try
         {
             Play(play, faults);
-            moment += $" ({faults.Fired ?? "never came"})";
+            if (faults.Fired is null)
+            {
+                return $"{moment}: the solution made fewer changes";
+            }
+
+            moment += $" ({faults.Fired})";
             play.Host.DiskFaults = null;
             play.Host.Logs.Clear();
             play.Resume().Finish();

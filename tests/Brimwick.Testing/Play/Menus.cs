@@ -92,11 +92,22 @@ public static class Menus
         host.Click(path);
     }
 
+    /// <summary>A notice about saves can pop up over anything; a player reads it and goes on.</summary>
+    public static void ReadSaveNotices(this TestHost host)
+    {
+        while (host.FindReachable("SaveNotices/OK") is { } ok)
+        {
+            host.Click(ok);
+            host.Wait(0.5f);
+        }
+    }
+
     /// <summary>Waits until one of the objects can be clicked, and returns its path.</summary>
     public static string AwaitAny(this TestHost host, params string[] paths)
     {
         for (float waited = 0; waited < 60; waited += 0.25f)
         {
+            host.ReadSaveNotices();
             if (paths.FirstOrDefault(host.CanClick) is { } ready)
             {
                 return ready;

@@ -58,7 +58,7 @@ public sealed class Player(TestHost host)
     /// <summary>Clicks the object of that path as soon as it can be reached, and waits for what follows.</summary>
     public void Click(string path)
     {
-        ReadSaveNotices();
+        host.ReadSaveNotices();
         var target = host.FindReachable(path);
         for (float waited = 0; target is null && waited < 50; waited += 0.5f)
         {
@@ -71,7 +71,10 @@ public sealed class Player(TestHost host)
 
     public void Click(SceneObject target)
     {
-        ReadSaveNotices();
+        if (target.GetInParents<SaveNotices>() is null)
+        {
+            host.ReadSaveNotices();
+        }
 
         // Half a unit is lost to rounding in the measurement.
         if (MeasuresTargets && Aim.TouchSize(host.Run, target) is { X: > 0 } size && MathF.Min(size.X, size.Y) < MinimumTarget - 0.5f)
@@ -82,16 +85,6 @@ public sealed class Player(TestHost host)
         host.Click(target);
         Clicked?.Invoke(target);
         Settle();
-    }
-
-    /// <summary>A notice about saves can pop up over anything; a player reads it and goes on.</summary>
-    private void ReadSaveNotices()
-    {
-        while (host.FindAll("SaveNotices/OK").Find(ok => Aim.At(host.Run, ok) is not null) is { } ok)
-        {
-            host.Click(ok);
-            host.Wait(0.5f);
-        }
     }
 
     /// <summary>Clicks until the conditions hold, as for a dial or a drawer; not at all when they already do.</summary>

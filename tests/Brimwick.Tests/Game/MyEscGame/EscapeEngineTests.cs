@@ -112,6 +112,21 @@ public class EscapeEngineTests
     }
 
     [Fact]
+    public void FlagsMissingFromAReadableRecordTakeTheirDefaults()
+    {
+        using var room = new FixtureRoom(() => []);
+        var saved = new OrderedDictionary<string, object>(room.Flags.GetFlags());
+        saved.Remove("AttachScrew");
+        saved.Remove("PagerDial");
+        new FlagData { data = saved }.Save();
+
+        room.QuitAndContinue();
+
+        Assert.Equal((true, "0"), (room.Flags.Read("AttachScrew"), room.Flags.Read<string>("PagerDial")));
+        Assert.Single(room.Host.Logs, entry => entry.Message.Contains("AttachScrew, PagerDial", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AmountsNeverGoNegativeAndAFreedPlaceInTheFileIsReused()
     {
         using var room = new FixtureRoom(() => [], game => game.itemMain!.defaultItems = [new() { itemID = "Coin", amount = 3 }, "Key"]);
