@@ -52,4 +52,27 @@ public sealed class RoomSceneTests
         Assert.Equal("XXXX", play.Player.Text("InputToyBox"));
         Assert.Empty(play.Faults);
     }
+
+    [Fact]
+    public void TheInnerBoxCountsItsBeatsAndStartsOverAfterAWrongRhythm()
+    {
+        using var play = new Playthrough(Story.Extra).Start();
+        play.PlayUntil(player => player.Is("AttachCD"));
+        play.Player.GoTo("Safe");
+        play.Player.Open("OpenSafeBox");
+        "LLRRL".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+        play.QuitAndContinue();
+        play.Player.GoTo("Safe");
+        Assert.Equal(5, LitBeats());
+
+        "LLL".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+
+        Assert.Equal(("XXXXXXXX", 0), (play.Player.Text("InputSafeBox2"), LitBeats()));
+        Assert.Contains(Brimwick.Content.Sounds.Wrong, play.Host.PlayedSounds);
+        "LLRRLRRR".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+        Assert.True(play.Player.Is("UnlockSafeBox2"));
+
+        int LitBeats() => play.Host.Find("NearSafe").GetAllBelow<Main.DTFlagInputGimmickCounterUI>()
+            .Single(row => row.counterObjs.Length == 8).counterObjs.Count(beat => beat.ActiveInHierarchy);
+    }
 }
