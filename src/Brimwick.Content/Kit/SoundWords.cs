@@ -15,6 +15,15 @@ public static class SoundWords
         return Gimmicks.Named("SoundWord", gimmick).At(place).With(movies);
     }
 
+    /// <summary>
+    /// The word with a count, one burst for each of <paramref name="places"/>, to be played in turn by a <see cref="Tally"/>.
+    /// </summary>
+    public static BaseMovieGimmick[] Counting(Words word, float width, params Vector2[] places) =>
+    [
+        .. places.Select((place, index) => Pop(new Words($"{word.Jp}×{index + 1}", $"{word.En}×{index + 1}"), width, index % 2 == 0 ? 8 : -8)
+            .At(place).Require<BaseMovieGimmick>()),
+    ];
+
     /// <summary>One word on its burst, standing still.</summary>
     public static SceneObject Burst(Words word, float width, float tilt) =>
         new SceneObject("Burst").Sized(width, width * 0.68f).Turned(tilt).With(

@@ -28,6 +28,10 @@ internal static class ShelfPanel
             .Refreshes().Triggers(landing);
         var knock = SoundWords.At(Art.Point(880, 180), 150, new("コン！", "KNOCK!"), new("トン！", "BONK!"));
 
+        // Each of the three knocks that count has its own numbered word, side by side, so that quick knocks can be counted too.
+        var counted = SoundWords.Counting(new("コン", "KNOCK"), 140, Art.Point(680, 110), Art.Point(790, 80), Art.Point(900, 110));
+        var tally = new Tally { Movies = counted, Beyond = knock.Require<BaseGimmick>() };
+
         return new("Shelf", [(590, 32), (992, 32), (992, 520), (564, 558)], new SceneObject("Shelf").With(
             Art.Layer("backdrop"),
             shelf,
@@ -38,9 +42,9 @@ internal static class ShelfPanel
                 triggerFlag = "DropKey1",
                 actionGimmicks = [fall.Require<BaseGimmick>()],
                 buttonAudio = Sounds.Knock,
-            }).With(Art.Area(604, 160, 380, 220)).Triggers(knock).Plays(jolt, pause: false),
+            }).With(tally, Art.Area(604, 160, 380, 220)).Calls(tally.Next).Plays(jolt, pause: false),
             Button("Note", Sounds.TouchPaper, Art.Area(610, 396, 230, 120)).Triggers(Captions.At(Art.Point(788, 92), 370, new(
                 "「たなは 3回ノックしてね」", "\"Knock on the shelf three times.\"")).As(out var note)),
-            jolt, fall, knock, note));
+            jolt, fall, knock, note).With(counted.Select(word => word.Owner)));
     }
 }

@@ -63,7 +63,9 @@ internal static class PuzzleCube
 
     private static SceneObject Face(string word, string light, SceneObject area, SceneObject unlocker)
     {
-        var flash = Scene("Flash", [Art.Layer(light)], Motion.Wait(0.18f));
+        // The face lights and springs out from a little smaller, so that even a quick press shows.
+        var lit = Art.Layer(light);
+        var flash = Scene("Flash", [lit], Motion.ScaleTo(lit, 0.9f, 0.22f).From().Ease(Ease.OutBack));
         return Key("InputPuzzleCube", word, Order.Length, Sounds.Beep, flash, area).Plays(flash, pause: false).Tries(unlocker);
     }
 }

@@ -214,6 +214,25 @@ public static class Gimmicks
         });
     }
 
+    /// <summary>
+    /// Has keys made with <see cref="Key"/> try the unlocker, and gives them a row of markers that light as the code is entered
+    /// and buzz and shake by <paramref name="reach"/> when it is complete and wrong (<see cref="KeyedCode"/>).
+    /// </summary>
+    public static SceneObject Marked(SceneObject[] keys, SceneObject unlocker, SceneObject[] markers, float reach)
+    {
+        var row = new SceneObject("Markers").With(new Main.DTFlagInputGimmickCounterUI { counterObjs = markers }).With(markers);
+        var wrong = Movie("Wrong", [Sound(Sounds.Wrong), .. Wiring.Shake(row, reach)]);
+        var code = new KeyedCode
+        {
+            Key = keys[0].Require<QueueInputGimmick>(),
+            Answer = unlocker.Require<UnlockerGimmick>(),
+            Markers = row.Require<Main.DTFlagInputGimmickCounterUI>(),
+            Wrong = wrong.Require<BaseMovieGimmick>(),
+        };
+        Array.ForEach(keys, key => key.Tries(unlocker).Calls(code.Take));
+        return row.With(code).With(wrong);
+    }
+
     /// <summary>An answer check: tried, it unlocks when the keys hold and the item, if any, is selected. Its looks then appear.</summary>
     public static SceneObject Unlocker(string flag, FlagEqualListGroup keys, ItemUseGroup? item = null, params SceneObject[] looks) =>
         Named(Without("Unlock", flag), new UnlockerGimmick

@@ -62,9 +62,12 @@ internal static class EastSteps
         At("Safe", "InnerBox", open: "AttachCD", done: "GetWheel", p =>
         {
             p.Open("OpenSafeBox");
-            foreach (char side in "LLRRLRRR".TakeWhile(_ => p.Is("!UnlockSafeBox2")))
+
+            // Presses that were made earlier have to be seen through before a new rhythm starts.
+            while (p.Is("!UnlockSafeBox2"))
             {
-                p.Click($"QI__SafeBox2_{side}");
+                int entered = p.Text("InputSafeBox2").Split('X')[^1].Length;
+                p.Click($"QI__SafeBox2_{"LLRRLRRR"[entered % 8]}");
             }
 
             p.Click("IO__Wheel");

@@ -64,16 +64,29 @@ internal static class Safe
 
     private static Vector3 LampPlace(int index) => new(5 * index - 7.5f, 19, 1.4f);
 
+    private static Vector3 BeatPlace(int index) => new(2.5f * index - 8.75f, -6.4f, 0.9f);
+
     private static SceneObject InnerBox()
     {
         var unlocker = Unlocker("UnlockSafeBox2", [("InputSafeBox2", InnerCode), "AttachCD"]).Refreshes();
-        var lid = HiddenWhen(["UnlockSafeBox2"], Slab(44, 20, 1.5f, Dusk, 2), Decal("room/items/cd#item", 15).At(0, 0, 0.9f));
-        foreach (var (word, side, paint) in new[] { ("L", -1, Mint), ("R", 1, Gold) })
-        {
-            var cap = Group(Cutout("M-4 -5 L5 0 L-4 5Z", 2, paint).Turned(90 - 90 * side));
-            lid.With(Key("InputSafeBox2", word, InnerCode.Length, Sounds.Beep, cap, Area(13, 16, 4))
-                .At(14.5f * side, 0, 1.6f).Dips(cap).Tries(unlocker));
-        }
+        SceneObject[] keys =
+        [
+            .. new[] { ("L", -1, Mint), ("R", 1, Gold) }.Select(each =>
+            {
+                var cap = Group(Cutout("M-4 -5 L5 0 L-4 5Z", 2, each.Item3).Turned(90 - 90 * each.Item2));
+                return Key("InputSafeBox2", each.Item1, InnerCode.Length, Sounds.Beep, cap, Area(13, 16, 4))
+                    .At(14.5f * each.Item2, 0, 1.6f).Dips(cap);
+            }),
+        ];
+
+        // One beat mark for each press, so that the eight of the rhythm can be counted off as they go in.
+        var beats = Enumerable.Range(0, InnerCode.Length).Select(BeatPlace).ToList();
+        var lid = HiddenWhen(["UnlockSafeBox2"],
+            Slab(44, 20, 1.5f, Dusk, 2),
+            Decal("room/items/cd#item", 11).At(0, 1.5f, 0.9f),
+            Group(beats.Select(place => Ball(1.05f, Charcoal).At(place))).Intangible(),
+            Marked(keys, unlocker, [.. beats.Select(place => Ball(1.15f, Phosphor).At(place + new Vector3(0, 0, 0.2f)).Intangible())], 0.6f));
+        lid.With(keys);
 
         return Group(
             Niche(44, 21, 16, Night, wall: 1.2f).At(0, 0, -8.8f),

@@ -47,7 +47,8 @@ internal static class Mirror
     /// </summary>
     public static SceneObject Place(Bedroom room, int number, CloseView view, SceneObject area, SceneObject otherwise)
     {
-        var held = Group(Model(), Decal($"room/mirror-patterns#pattern{number}", 32, glows: true).At(0, 0, 1.3f))
+        var (tally, counted) = Tally(number);
+        var held = Group(Model(), Decal($"room/mirror-patterns#pattern{number}", 32, glows: true).At(0, 0, 1.3f), tally)
             .Scaled(1.7f).At(0, -90, 0);
         var pair = Toggle("", area, view.Held(held, Area(120, 120, 1)), Sounds.Sparkle, Sounds.Whoosh).Moving(
             [Motion.MoveTo(held, 0, -4, 0.45f).Ease(Ease.OutBack)], [Motion.MoveTo(held, 0, -90, 0)]);
@@ -60,8 +61,28 @@ internal static class Mirror
             "鏡には、何も変わったものは映らない。裏の絵だと、先に7ページ目だ。",
             "Nothing special shows in the mirror. The picture on its back puts page 7 first.")))
             .OnRefusal(otherwise);
-        pair.Off.RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(notYet).Writes($"FirstUseMirror{number}").Tries(all);
-        return Group(pair.Both, all, notYet);
+
+        // Only the first look from a place counts, and only that one lights its star with a chime; a second look just shows.
+        var pop = Movie("Counted", Sound(Sounds.Clink), Motion.ScaleTo(counted, 0, 0.4f).From().Ease(Ease.OutBack));
+        var count = Relay($"CountMirror{number}").RefusedWhen($"FirstUseMirror{number}")
+            .Writes($"FirstUseMirror{number}").Refreshes(tally).Plays(pop, pause: false).Tries(all);
+        pair.Off.RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(notYet).Triggers(count);
+        return Group(pair.Both, all, notYet, count, pop);
+    }
+
+    /// <summary>
+    /// A tab under the held mirror with a star for each place that has counted, lit so that it shows in the dark too.
+    /// Also the star of place <paramref name="number"/>.
+    /// </summary>
+    private static (SceneObject Tally, SceneObject Counted) Tally(int number)
+    {
+        SceneObject[] stars = [.. Enumerable.Range(1, 4).Select(_ => Star(1.8f, 0.5f, Gold.Glowing()).At(0, 0, 0.5f))];
+        var tally = Group(
+            Slab(19, 5, 1, Night, 2),
+            Group(Enumerable.Range(1, 4).Select(place => Group(
+                Disc(1.2f, 0.4f, Steel).At(0, 0, 0.5f),
+                ShownWhen([$"FirstUseMirror{place}"], stars[place - 1])).At(4.6f * place - 11.5f, 0, 0)))).At(0, -21, 0.6f);
+        return (tally, stars[number - 1]);
     }
 
     private static void AddHints(Bedroom room)
