@@ -14,6 +14,9 @@ public sealed class DiskFaults : IDiskFaults
     /// </summary>
     public bool Dies { get; init; }
 
+    /// <summary>Whether every change after <see cref="FailAt"/> fails too, as on a disk that stays full.</summary>
+    public bool StaysFull { get; init; }
+
     public bool Armed { get; set; }
 
     public int Count { get; private set; }
@@ -41,7 +44,7 @@ public sealed class DiskFaults : IDiskFaults
                 throw new KilledException();
             }
 
-            if (Count == FailAt || (Dies && Fired is not null))
+            if (Count == FailAt || ((Dies || StaysFull) && Fired is not null))
             {
                 throw new IOException(Dies ? "The game is dead." : "No space left on the disk.");
             }

@@ -136,6 +136,7 @@ public sealed class Player(TestHost host)
 
     public void CloseCloseUp()
     {
+        host.ReadSaveNotices();
         if (Items.GetItemDetail() is { } detail && detail.IsOn())
         {
             Click(WayOut(detail.GetWindow()) ?? throw new PlayException("The close-up cannot be closed."));
@@ -145,6 +146,7 @@ public sealed class Player(TestHost host)
     /// <summary>Closes adverts, dialogs and windows until the room lies open.</summary>
     public void CloseWindows()
     {
+        host.ReadSaveNotices();
         for (int closed = 0; closed < 16 && Game is not null && NextWayOut() is { } button; closed++)
         {
             Click(button);

@@ -28,7 +28,14 @@ public sealed class DataStoreTests : IDisposable
         _host.Launch();
         faults.Armed = true;
 
-        WriteMove("new");
+        if (dies)
+        {
+            Assert.Throws<DiskFaults.KilledException>(() => WriteMove("new"));
+        }
+        else
+        {
+            WriteMove("new");
+        }
 
         Assert.True(faults.Fired is not null, "The move made fewer changes than expected.");
         Assert.Equal(["new", "new", "new"], Contents(_host.Run.Store));

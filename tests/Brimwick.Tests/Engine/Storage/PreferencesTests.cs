@@ -38,7 +38,7 @@ public sealed class PreferencesTests : IDisposable
     public void AFailedWriteLeavesTheOldFileAndTheGameGoesOn()
     {
         _host.Run.Preferences.SetInt("Slot", 1);
-        _host.DiskFaults = new DiskFaults { FailAt = 1, Dies = true, Armed = true };
+        _host.DiskFaults = new DiskFaults { FailAt = 1, StaysFull = true, Armed = true };
         _host.Launch();
 
         _host.Run.Preferences.SetInt("Slot", 2);

@@ -61,7 +61,7 @@ public sealed class SaveDataTests : IDisposable
     public void AFailedWriteIsReadBackButLeavesTheOldRecordOnDisk()
     {
         SaveAll();
-        _host.DiskFaults = new DiskFaults { FailAt = 1, Dies = true, Armed = true };
+        _host.DiskFaults = new DiskFaults { FailAt = 1, StaysFull = true, Armed = true };
         _host.Launch();
 
         JsonSaveModel.Save(new Pair { data = ("new", "") });
