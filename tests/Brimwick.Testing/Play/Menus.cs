@@ -89,15 +89,22 @@ public static class Menus
     {
         host.AwaitAny(path);
         host.Wait(0.3f);
+        host.ReadSaveNotices();
         host.Click(path);
     }
 
     /// <summary>A notice about saves can pop up over anything; a player reads it and goes on.</summary>
     public static void ReadSaveNotices(this TestHost host)
     {
-        while (host.FindReachable("SaveNotices/OK") is { } ok)
+        while (host.FindAll("SaveNotices/OK").Find(ok => ok.ActiveInHierarchy) is { } ok)
         {
-            host.Click(ok);
+            // It may still be popping up.
+            host.WaitUntil(() => Aim.At(host.Run, ok) is not null || !ok.ActiveInHierarchy, what: "the notice to be readable");
+            if (ok.ActiveInHierarchy)
+            {
+                host.Click(ok);
+            }
+
             host.Wait(0.5f);
         }
     }
