@@ -93,6 +93,10 @@ internal static class ToyTree
         Pair(() => Group(Tube(1.1f, Walnut, (1, 19, 0), (9, 17.5f, 0), (17, 20.5f, 0)), Cylinder(6, 1, Walnut).At(17, 21.4f, 0))),
         Ball(10.5f, Leaf).At(0, 45, 0),
         Pair(() => Ball(7.5f, Leaf).At(10, 43, 0)),
+
+        // Leaves behind and beside the heart, so that the crown stays round when the spin shows it side on.
+        Pair(() => Ball(7.5f, Leaf).At(5, 42, -8)),
+        Pair(() => Ball(6, Leaf).At(9, 39, 6)),
         Decal("room/clues#heart-mark", 10).At(0, 45, 10.6f),
         Ball(3.2f, Silver).At(0, 58, 0));
 

@@ -16,6 +16,11 @@ internal static class Desk
     private const float Drawers = 47;
     private const float Front = 58;
 
+    // Far enough left that the chair's back stays clear of an open drawer as the view sees it.
+    private const float ChairX = 27;
+    private const float ChairBack = -19;
+    private const float MiddleLeg = 12;
+
     public static void Furnish(Bedroom room)
     {
         var spot = room.Place(nameof(Desk), Wall.North, X);
@@ -74,15 +79,15 @@ internal static class Desk
                 Motion.MoveTo(chair, new Vector3(-12, 0, 88), 0.7f).Ease(Ease.InOutSine),
                 Motion.RotateTo(chair, new Vector3(0, 25, 0), 0.7f).Joined(),
             ],
-            [Motion.MoveTo(chair, new Vector3(39, 0, 81), 0), Motion.RotateTo(chair, Vector3.Zero, 0)]);
+            [Motion.MoveTo(chair, new Vector3(ChairX, 0, 81), 0), Motion.RotateTo(chair, Vector3.Zero, 0)]);
 
-        // Both the rope's loops run round the chair's back and the desk's middle leg.
+        // Both the rope's loops run round the chair's back and the desk's middle leg, which stand side by side.
         var rope = Group(
             Each([-2.4f, 0, 2.4f], y => Ring(6.4f, 2.2f, Pine).Scaled(0.85f, 1.6f, 1).Lying(35).At(0, y, 0)),
             Ball(2.4f, Pine).At(-4, 0, 5),
             Tube(1, Pine, (-4, 0, 5), (-8, -3, 7), (-9, -10, 7)),
             Tube(1, Pine, (-4, 0, 5), (-4, -4, 9), (-3, -9, 9)),
-            Area(20, 15, 22).At(-2, 0, 1)).At(16, 35, 60);
+            Area(20, 15, 22).At(-2, 0, 1)).At((ChairX + ChairBack + MiddleLeg) / 2, 35, 60);
         return Group(
             place.Both,
             Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).Swaps(place.Off),
@@ -120,7 +125,7 @@ internal static class Desk
         Niche(52, 70, 55, Walnut).At(Drawers, 35, 29.5f),
         Each([3, 26, 48], y => Box(48, 2, 52, Walnut).At(Drawers, y, 30)),
         Box(90, 7, 2, Oak).At(-24, 66.5f, 54),
-        Each([-69, 12], x => Box(6, 70, 6, Walnut).At(x, 35, 55)),
+        Each([-69, MiddleLeg], x => Box(6, 70, 6, Walnut).At(x, 35, 55)),
         Box(6, 70, 6, Walnut).At(-69, 35, 7));
 
     /// <summary>With the middle of its front at the origin.</summary>
@@ -137,7 +142,7 @@ internal static class Desk
             Tube(1.5f, Charcoal, (17, 0, z), (15, 22, z)),
             Tube(1.5f, Charcoal, (-20, 0, z), (-18, 24, z), (-21, 56, z)),
             Tube(1, Charcoal, (-19, 9, z), (16, 9, z)))),
-        Box(4, 15, 36, Coral, round: 2).Turned(5).At(-19, 52, 0));
+        Box(4, 15, 36, Coral, round: 2).Turned(5).At(ChairBack, 52, 0));
 
     private static SceneObject Globe() => Group(
         Lathe("M8 0 Q7 3 1.2 3.5 V9", Brass),
