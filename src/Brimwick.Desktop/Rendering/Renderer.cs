@@ -56,6 +56,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Has what is active in a tree painted, with all hands. The <see cref="Backlog"/> tells when that is done.</summary>
     public void PrepareShown(SceneObject root, ScreenFit screen) => Prepare(root, screen, shown: true, Workers.All);
 
+    /// <summary>As <see cref="PrepareShown"/>, for a scene that is yet to be entered: its first frame is also rehearsed.</summary>
+    public void PrepareEntry(SceneObject root, ScreenFit screen)
+    {
+        PrepareShown(root, screen);
+        _stages.Rehearse(root.GetAllBelow<Camera>().FindAll(camera => camera.Owner.ActiveInHierarchy), Workers.All);
+    }
+
     /// <summary>Frees what a new scene has no use for, and has its pictures painted: the active at once, the rest at leisure.</summary>
     public void Enter(SceneObject root, ScreenFit screen)
     {
