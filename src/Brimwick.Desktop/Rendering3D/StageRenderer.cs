@@ -116,7 +116,7 @@ internal sealed class StageRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private static IEnumerable<Sprite> PicturesOn(List<MeshRenderer> renderers) =>
+    public static IEnumerable<Sprite> PicturesOn(List<MeshRenderer> renderers) =>
         renderers.SelectMany(renderer => renderer.Materials, (_, material) => material.BaseMap).OfType<Sprite>();
 
     private static bool IsLive(RenderTexture texture) => !texture.IsReleased && texture.Camera is { IsAlive: true };

@@ -43,13 +43,16 @@ internal sealed class GameProbe : IProbe
     {
         Meter.IgnoreMonitorRate();
 
-        // A player looks at the title for a while before choosing.
-        Rest(seconds: 3);
         if (_entering is { } story)
         {
+            // A player comes through the story's title, and looks at it for a while before choosing.
+            _run.LoadScene((story == Story.Main ? SceneName.BW_TitleScene : SceneName.BW_EX_TitleScene).ToString());
+            Rest(seconds: 3);
             report("load", Enter(story));
             return;
         }
+
+        Rest(seconds: 3);
 
         Enter(Story.Main);
         var comicStill = Still();
