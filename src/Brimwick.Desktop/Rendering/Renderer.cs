@@ -23,14 +23,14 @@ public sealed class Renderer : IDisposable
     public static void WarmUp() => Parallel.Invoke(Fonts.WarmUp, SpritePicture.WarmUp);
 
     /// <summary>
-    /// Parses the drawings that a tree shows, with at most half of the cores, so that showing them later only paints them.
+    /// Parses the drawings that a tree shows, with the spare workers, so that showing them later only paints them.
     /// The tree is not drawn and can be let go. Safe on any thread.
     /// </summary>
     public static void ReadPictures(SceneObject root)
     {
         var flat = ImagesIn(root).Where(image => image.Owner.ActiveInHierarchy).Select(image => image.Sprite!);
         var surfaces = StageRenderer.PicturesOn(root.GetAllBelow<MeshRenderer>().FindAll(renderer => renderer.Owner.ActiveInHierarchy));
-        var spare = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var spare = new ParallelOptions { TaskScheduler = Workers.Spare.Scheduler };
         Parallel.ForEach(flat.Concat(surfaces).Distinct(), spare, sprite => SpritePicture.Of(sprite).Read());
     }
 
