@@ -15,6 +15,7 @@ internal sealed class StageRenderer : IDisposable
     private readonly SurfaceTextures _textures;
     private StagePainter? _painter;
     private Task _working = Task.CompletedTask;
+    private bool _rehearsed;
 
     // Shared by all cameras: they draw one after the other, and multisampled pixels take eight times the memory.
     private Framebuffer? _workbench;
@@ -50,11 +51,17 @@ internal sealed class StageRenderer : IDisposable
     }
 
     /// <summary>
-    /// Composes the cameras' pictures once on a worker and throws them away, so that the code a first frame runs is ready
-    /// before it. Only for a tree that no frame steps yet.
+    /// The first time, composes the cameras' pictures on a worker and throws them away, so that the code a first frame runs
+    /// is ready before it. Only for a tree that no frame steps yet. Once is enough, and a frame's lists are big.
     /// </summary>
     public void Rehearse(List<Camera> cameras, TaskFactory workers)
     {
+        if (_rehearsed || cameras.Count == 0)
+        {
+            return;
+        }
+
+        _rehearsed = true;
         var shots = cameras.ConvertAll(camera => (Camera: camera, Lighting: Lighting.For(camera)));
         _working = _working.ContinueWith(
             _ => shots.ForEach(shot => new StageFrame().Compose(shot.Camera, shot.Lighting)),
