@@ -112,6 +112,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IScenePreload Preload(Func<SceneObject> build) => _preload = new ScenePreload(build);
 
+    public void WarmUp(Func<SceneObject> build) => Workers.Spare.StartNew(() => Renderer.ReadPictures(build())).ContinueWith(
+        warming => Write(LogLevel.Warning, $"A scene could not be readied ahead: {warming.Exception}"),
+        CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
+
     public void ReleaseUnusedAssets()
     {
         _renderer.ReleaseUnused();

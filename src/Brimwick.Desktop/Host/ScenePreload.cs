@@ -24,7 +24,7 @@ internal sealed class ScenePreload(Func<SceneObject> build) : IScenePreload
 
         if (_pictures is null)
         {
-            renderer.PrepareShown(_built.GetAwaiter().GetResult(), screen);
+            renderer.PrepareEntry(_built.GetAwaiter().GetResult(), screen);
             _pictures = Math.Max(1, renderer.Backlog);
         }
 

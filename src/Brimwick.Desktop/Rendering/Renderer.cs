@@ -22,6 +22,18 @@ public sealed class Renderer : IDisposable
     /// <summary>Loads the fonts and the SVG parser, which otherwise hold up the first frame. Safe on any thread.</summary>
     public static void WarmUp() => Parallel.Invoke(Fonts.WarmUp, SpritePicture.WarmUp);
 
+    /// <summary>
+    /// Parses the drawings that a tree shows, with the spare workers, so that showing them later only paints them.
+    /// The tree is not drawn and can be let go. Safe on any thread.
+    /// </summary>
+    public static void ReadPictures(SceneObject root)
+    {
+        var flat = ImagesIn(root).Where(image => image.Owner.ActiveInHierarchy).Select(image => image.Sprite!);
+        var surfaces = StageRenderer.PicturesOn(root.GetAllBelow<MeshRenderer>().FindAll(renderer => renderer.Owner.ActiveInHierarchy));
+        var spare = new ParallelOptions { TaskScheduler = Workers.Spare.Scheduler };
+        Parallel.ForEach(flat.Concat(surfaces).Distinct(), spare, sprite => SpritePicture.Of(sprite).Read());
+    }
+
     /// <summary>Records the run as it stands, for a target of the given size in pixels.</summary>
     public void Compose(Run run, Vector2 size)
     {
@@ -55,6 +67,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Has what is active in a tree painted, with all hands. The <see cref="Backlog"/> tells when that is done.</summary>
     public void PrepareShown(SceneObject root, ScreenFit screen) => Prepare(root, screen, shown: true, Workers.All);
+
+    /// <summary>As <see cref="PrepareShown"/>, for a scene that is yet to be entered: its first frame is also rehearsed.</summary>
+    public void PrepareEntry(SceneObject root, ScreenFit screen)
+    {
+        PrepareShown(root, screen);
+        _stages.Rehearse(root.GetAllBelow<Camera>().FindAll(camera => camera.Owner.ActiveInHierarchy), Workers.All);
+    }
 
     /// <summary>Frees what a new scene has no use for, and has its pictures painted: the active at once, the rest at leisure.</summary>
     public void Enter(SceneObject root, ScreenFit screen)

@@ -63,6 +63,62 @@ internal sealed class StagePainter : IDisposable
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>
+    /// Draws a speck with every program and blend into a small target of the given formats. A driver that builds its shaders'
+    /// machine code at their first draw, as a software one does, then does it while a scene loads and not in its first frame.
+    /// </summary>
+    public unsafe void Rehearse(RenderTexture formats)
+    {
+        using var workbench = Framebuffer.Workbench(_gl, formats);
+        using var picture = Framebuffer.Picture(_gl, formats.Side);
+        using var smeared = Framebuffer.Picture(_gl, formats.Side);
+        uint texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.MirroredRepeat);
+        uint[] white = [uint.MaxValue, uint.MaxValue, uint.MaxValue, uint.MaxValue];
+        for (int level = 0, side = 2; side > 0; level++, side /= 2)
+        {
+            fixed (uint* pixels = white)
+            {
+                _gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
+
+        workbench.Bind();
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        ReadOnlySpan<StageVertex> speck =
+        [
+            new(new(-1, -1, 0, 1), Vector4.One, Vector3.UnitX, Vector3.UnitZ, Vector2.Zero),
+            new(new(1, -1, 0, 1), Vector4.One, Vector3.UnitX, Vector3.UnitZ, Vector2.UnitX),
+            new(new(-1, 1, 0, 1), Vector4.One, Vector3.UnitX, Vector3.UnitZ, Vector2.UnitY),
+        ];
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, speck, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)[0, 1, 2], BufferUsageARB.StreamDraw);
+        foreach (bool isBlended in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var program in (ReadOnlySpan<GlProgram>)[_painted, _textured, _ink])
+            {
+                program.Use();
+                program.Set("dotPitch", formats.Side / DotsAcross);
+                _gl.Switch(EnableCap.Blend, isBlended);
+                _gl.DepthMask(!isBlended);
+                _gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, null);
+            }
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.Blend);
+        workbench.ResolveInto(picture);
+        smeared.Bind();
+        Smear(picture.Texture, Matrix4x4.Identity, new MotionBlur { Intensity = 1 });
+        _gl.Finish();
+        _gl.DeleteTexture(texture);
+    }
+
     /// <param name="sharp">The texture to copy.</param>
     /// <param name="toLastFrame">Takes a point of the picture to where it was a frame ago.</param>
     /// <param name="settings">How much of that way is smeared.</param>

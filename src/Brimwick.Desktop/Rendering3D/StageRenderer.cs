@@ -6,12 +6,16 @@ namespace Brimwick.Desktop.Rendering3D;
 /// <summary>Holds the pixels of the render textures, and redraws one only when it is shown and its shot has changed.</summary>
 internal sealed class StageRenderer : IDisposable
 {
+    /// <summary>Those of the room's cameras, on a target that costs next to nothing.</summary>
+    private static readonly RenderTexture RehearsalFormats = new(side: 8, depthBits: 24, samples: 2);
+
     private readonly GL _gl = GlLoader.Load();
     private readonly StageFrame _frame = new();
     private readonly Dictionary<RenderTexture, Target> _targets = [];
     private readonly SurfaceTextures _textures;
     private StagePainter? _painter;
-    private Task _findingEdges = Task.CompletedTask;
+    private Task _working = Task.CompletedTask;
+    private bool _rehearsed;
 
     // Shared by all cameras: they draw one after the other, and multisampled pixels take eight times the memory.
     private Framebuffer? _workbench;
@@ -21,7 +25,7 @@ internal sealed class StageRenderer : IDisposable
     public StageRenderer() => _textures = new SurfaceTextures(_gl);
 
     /// <summary>How many pictures the workers have yet to paint.</summary>
-    public int Backlog => _textures.Backlog + (_findingEdges.IsCompleted ? 0 : 1);
+    public int Backlog => _textures.Backlog + (_working.IsCompleted ? 0 : 1);
 
     /// <summary>Has the meshes' edges found, the pictures on them painted and the shaders compiled before they are first shown.</summary>
     public void Prepare(List<MeshRenderer> renderers, TaskFactory workers)
@@ -32,14 +36,36 @@ internal sealed class StageRenderer : IDisposable
         }
 
         var meshes = renderers.ConvertAll(renderer => renderer.Mesh);
-        _findingEdges = workers.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
+        _working = workers.StartNew(() => meshes.ForEach(mesh => MeshEdges.Of(mesh)));
         foreach (var picture in PicturesOn(renderers))
         {
             _textures.Prepare(picture, workers);
         }
 
         using var context = new BorrowedContext(_gl);
-        _painter ??= new StagePainter(_gl);
+        if (_painter is null)
+        {
+            _painter = new StagePainter(_gl);
+            _painter.Rehearse(RehearsalFormats);
+        }
+    }
+
+    /// <summary>
+    /// The first time, composes the cameras' pictures on a worker and throws them away, so that the code a first frame runs
+    /// is ready before it. Only for a tree that no frame steps yet. Once is enough, and a frame's lists are big.
+    /// </summary>
+    public void Rehearse(List<Camera> cameras, TaskFactory workers)
+    {
+        if (_rehearsed || cameras.Count == 0)
+        {
+            return;
+        }
+
+        _rehearsed = true;
+        var shots = cameras.ConvertAll(camera => (Camera: camera, Lighting: Lighting.For(camera)));
+        _working = _working.ContinueWith(
+            _ => shots.ForEach(shot => new StageFrame().Compose(shot.Camera, shot.Lighting)),
+            CancellationToken.None, TaskContinuationOptions.None, workers.Scheduler ?? TaskScheduler.Default);
     }
 
     /// <summary>Takes in the pictures that the workers have finished.</summary>
@@ -97,7 +123,7 @@ internal sealed class StageRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private static IEnumerable<Sprite> PicturesOn(List<MeshRenderer> renderers) =>
+    public static IEnumerable<Sprite> PicturesOn(List<MeshRenderer> renderers) =>
         renderers.SelectMany(renderer => renderer.Materials, (_, material) => material.BaseMap).OfType<Sprite>();
 
     private static bool IsLive(RenderTexture texture) => !texture.IsReleased && texture.Camera is { IsAlive: true };

@@ -28,6 +28,12 @@ public interface IHost
 
     IScenePreload Preload(Func<SceneObject> build);
 
+    /// <summary>
+    /// Builds, away from the frame loop, a scene that is likely to be loaded soon, readies what it would need and lets it go.
+    /// The build may read the run-wide choices but must change nothing of the run.
+    /// </summary>
+    void WarmUp(Func<SceneObject> build);
+
     /// <summary>Frees the pictures and sounds that no loaded scene uses, and collects garbage.</summary>
     void ReleaseUnusedAssets();
 }

@@ -97,6 +97,13 @@ public sealed class Run : IDisposable
         return _backgroundLoad = new SceneLoad(name, Host.Preload(() => WhileCurrent(build)));
     }
 
+    /// <summary>Has the host ready, while nobody waits, what a scene that is likely to come next needs, so that it loads sooner.</summary>
+    public void WarmUp(string name)
+    {
+        var build = _catalogue[Known(name)];
+        Host.WarmUp(() => WhileCurrent(build));
+    }
+
     /// <summary>Loads a tree of its own that survives scene changes.</summary>
     public SceneObject AddPersistent(SceneObject root)
     {

@@ -202,6 +202,9 @@ public sealed class TestHost : IHost, IDisposable
         return new FinishedPreload(root);
     }
 
+    // With nothing drawn, there is nothing to ready ahead.
+    void IHost.WarmUp(Func<SceneObject> build) { }
+
     // With nothing drawn or sounded, this host holds no assets.
     void IHost.ReleaseUnusedAssets() { }
 

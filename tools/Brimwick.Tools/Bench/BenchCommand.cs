@@ -16,7 +16,7 @@ internal static class BenchCommand
     private static readonly (string Name, string Floor, string Unit, double Goal)[] Rows =
     [
         ("start", "start", "ms", 3),
-        ("load", "start", "ms", 5),
+        ("load", "start", "ms", 3),
         ("still", "still", "%", 0.25),
         ("frame2d", "frame2d", "ms", 3),
         ("frame3d", "frame3d", "ms", 1.5),
@@ -38,13 +38,17 @@ internal static class BenchCommand
         new Playthrough(Story.Extra, saves).Start();
         saves.Quit();
 
+        // Each game launch enters one story, as a player does, so that every entry finds the process as cold as a player's.
         var launches = Enumerable.Range(0, Launches)
-            .Select(_ => (Bare: Spawn("bare", saves.DataFolder)["start"], Game: Spawn("launch", saves.DataFolder)["start"]))
+            .Select(_ => (Bare: Spawn("bare", saves.DataFolder), Comic: Spawn("comic", saves.DataFolder),
+                Room: Spawn("room", saves.DataFolder)))
             .ToList();
         var floors = Spawn("floors", saves.DataFolder);
         var values = Spawn("rooms", saves.DataFolder);
-        floors["start"] = Meter.Median(launches.Select(launch => launch.Bare));
-        values["start"] = Meter.Median(launches.Select(launch => launch.Game));
+        floors["start"] = Meter.Median(launches.Select(launch => launch.Bare["start"]));
+        values["start"] = Meter.Median(launches.SelectMany(launch => new[] { launch.Comic["start"], launch.Room["start"] }));
+        values["load"] = Math.Max(
+            Meter.Median(launches.Select(launch => launch.Comic["load"])), Meter.Median(launches.Select(launch => launch.Room["load"])));
         floors["save"] = values["save-floor"];
         var stories = Spawn("stories", saves.DataFolder);
         (values["leak"], floors["leak"]) = (stories["leak"], stories["leak-floor"]);
@@ -71,11 +75,13 @@ internal static class BenchCommand
         {
             "bare" or "floors" => new FloorProbe(),
             "stories" => new StoriesProbe(),
+            "comic" => new GameProbe(dataFolder, entering: Story.Main),
+            "room" => new GameProbe(dataFolder, entering: Story.Extra),
             _ => new GameProbe(dataFolder),
         };
         running.DrawFirstFrame();
         Console.WriteLine();
-        if (probe is not ("bare" or "launch"))
+        if (probe is not "bare")
         {
             running.Measure((name, value) => Console.WriteLine(FormattableString.Invariant($"{name} {value}")));
         }

@@ -8,7 +8,10 @@ using MY;
 
 namespace Brimwick.Tools;
 
-/// <summary>The real game in its window, on a data folder with a begun game of each story. It is steered by calls, not clicks.</summary>
+/// <summary>
+/// The real game in its window, on a data folder with a begun game of each story. It is steered by calls, not clicks.
+/// With a story to enter it measures only that story's first entry; else everything else, entering both stories on the way.
+/// </summary>
 internal sealed class GameProbe : IProbe
 {
     private const int ZoomFrames = 36;
@@ -16,10 +19,12 @@ internal sealed class GameProbe : IProbe
 
     private readonly DesktopHost _host;
     private readonly Run _run;
+    private readonly Story? _entering;
     private long _buildBegan;
 
-    public GameProbe(string dataFolder)
+    public GameProbe(string dataFolder, Story? entering = null)
     {
+        _entering = entering;
         _host = new DesktopHost(dataFolder);
         _run = BrimwickGame.Start(_host, BrimwickGame.Scenes.ToDictionary(scene => scene.Key, Func<SceneObject> (scene) => () =>
         {
@@ -37,17 +42,26 @@ internal sealed class GameProbe : IProbe
     public void Measure(Action<string, double> report)
     {
         Meter.IgnoreMonitorRate();
+
+        if (_entering is { } story)
+        {
+            // A player comes through the story's title, and looks at it for a while before choosing.
+            _run.LoadScene((story == Story.Main ? SceneName.BW_TitleScene : SceneName.BW_EX_TitleScene).ToString());
+            Rest(seconds: 3);
+            report("load", Enter(story));
+            return;
+        }
+
         Rest(seconds: 3);
 
-        double comicLoad = Enter(Story.Main);
+        Enter(Story.Main);
         var comicStill = Still();
         MeasureSave(report);
         report("frame2d", ZoomOntoEveryPanel());
 
-        double roomLoad = Enter(Story.Extra);
+        Enter(Story.Extra);
         var roomStill = Still();
         LookAtEveryView();
-        report("load", Math.Max(comicLoad, roomLoad));
         report("still", Math.Max(comicStill.Cpu, roomStill.Cpu));
         report("still-bytes", Math.Max(comicStill.Bytes, roomStill.Bytes));
         report("frame3d", Glide());

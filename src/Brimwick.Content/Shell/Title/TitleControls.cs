@@ -35,7 +35,7 @@ internal sealed class TitleControls
         var settings = BarButton("OpenSettings", new("設定", "Settings"), "settings");
         var consent = BarButton("Consent", new("広告の設定", "Adverts"), "consent").Sounding(Sounds.Open).OnClick(Init.ClickAdResetBtn);
         SceneObject[] bar = [settings, Links.Share, Links.Store, Links.Website, consent];
-        MenuBar = new SceneObject("MenuBar").Anchored(0, -0.5f).At(0, 160).With(new CanvasGroup())
+        MenuBar = new SceneObject("MenuBar").Anchored(0, -0.5f).At(0, 160).With(new CanvasGroup(), new GameSceneWarmUp(story))
             .With(bar.Select((button, index) => button.At((index - 2) * 200, 0)));
         Config.Owner.OpenedBy(settings);
     }

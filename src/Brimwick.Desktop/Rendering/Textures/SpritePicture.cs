@@ -27,6 +27,9 @@ public sealed class SpritePicture : Picture
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#000"><path d="M1 1C2 3 4 5 6 7Z" fill="#fff"/></g></svg>
         """).Dispose();
 
+    /// <summary>Parses the SVG now, unless that is done or under way.</summary>
+    public void Read() => _ = _commands.Value;
+
     public override string ToString() => _sprite.Name;
 
     protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(_commands.Value);
