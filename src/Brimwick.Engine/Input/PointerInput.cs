@@ -22,6 +22,9 @@ public sealed class PointerInput
     /// <summary>Whether a press has travelled far enough to drag, and is still held.</summary>
     public bool IsDragging => _dragging;
 
+    /// <summary>Whether the button is down.</summary>
+    public bool IsHeld { get; private set; }
+
     /// <summary>The object whose handlers hear the pointer when it is over <paramref name="hit"/>.</summary>
     public static SceneObject? ReceiverOf(SceneObject? hit) => (hit?.GetInParents<IPointerHandler>() as Component)?.Owner;
 
@@ -47,7 +50,7 @@ public sealed class PointerInput
     {
         using var move = _run.Store.BeginMove();
         UpdateHover();
-        (_pressed, _dragHandler, _dragFrom) = (_hovered, _hit?.GetInParents<IDragHandler>(), Position);
+        (_pressed, _dragHandler, _dragFrom, IsHeld) = (_hovered, _hit?.GetInParents<IDragHandler>(), Position, true);
         Send(_pressed, PointerEvent.Down);
     }
 
@@ -56,7 +59,7 @@ public sealed class PointerInput
         using var move = _run.Store.BeginMove();
         UpdateHover();
         var (pressed, clicked) = (_pressed, _pressed == _hovered);
-        (_pressed, _dragHandler, _dragging) = (null, null, false);
+        (_pressed, _dragHandler, _dragging, IsHeld) = (null, null, false, false);
         Send(pressed, PointerEvent.Up);
         if (clicked)
         {

@@ -19,16 +19,25 @@ public sealed class SaveNotices : Component, IStepped
             notContinuedModal.DisplayOn();
         }
 
-        // Once an outage: it ends when a save gets through again.
+        // Once an outage: it ends when a save gets through again. The notice waits for the end of whatever plays, and for
+        // the button to come up, so that it neither hides how a move ends nor takes the release of a click.
         var told = Run.Current.State<Told>();
         bool failing = Run.Current.Store.IsFailing;
-        if (failing && !told.failing)
+        if (failing && !told.failing && IsAtRest())
         {
             cannotSaveModal.DisplayOn();
+            told.failing = true;
         }
-
-        told.failing = failing;
+        else if (!failing)
+        {
+            told.failing = false;
+        }
     }
+
+    private static bool IsAtRest() =>
+        !Run.Current.Pointer.IsHeld && Run.Current.FindAll<SceneToucher>().SelectMany(toucher => toucher.targetGraphicRaycasters)
+            .Concat(Run.Current.FindAll<GameToucher>().SelectMany(toucher => toucher.targetGraphicRaycasters))
+            .All(raycaster => raycaster.Enabled);
 
     private sealed class Told
     {

@@ -22,24 +22,31 @@ public static class DiskSweep
     {
         var faults = new DiskFaults { FailAt = change, Dies = kill };
         using var play = Arm(story, faults);
-        string moment = $"{(kill ? "killed" : "full disk")} at change {change}";
+        string Moment(string stage) => $"{(kill ? "killed" : "full disk")} at change {change} ({faults.Fired}), {stage}";
         try
         {
             Play(play, faults);
-            if (faults.Fired is null)
-            {
-                return $"{moment}: the solution made fewer changes";
-            }
-
-            moment += $" ({faults.Fired})";
-            play.Host.DiskFaults = null;
-            play.Host.Logs.Clear();
-            play.Resume().Finish();
-            return play.IsFinished ? null : $"{moment}: the game was not finished";
         }
         catch (PlayException exception)
         {
-            return $"{moment}: {exception.Message}";
+            return $"{Moment("before quitting")}: {exception.Message}";
+        }
+
+        if (faults.Fired is null)
+        {
+            return $"{Moment("never")}: the solution made fewer changes";
+        }
+
+        try
+        {
+            play.Host.DiskFaults = null;
+            play.Host.Logs.Clear();
+            play.Resume().Finish();
+            return play.IsFinished ? null : $"{Moment("continued")}: the game was not finished";
+        }
+        catch (PlayException exception)
+        {
+            return $"{Moment("continued")}: {exception.Message}";
         }
     }
 
