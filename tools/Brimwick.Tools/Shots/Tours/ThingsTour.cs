@@ -34,6 +34,20 @@ internal sealed class ThingsTour : Tour
         Host.Click("BT__Door");
         Host.Wait(0.35f);
         Shoot("door-unlocking");
+
+        // The comic's robot, on the first save point where its page is open and its legs are empty.
+        foreach (string savePoint in Solution.SavePoints(Story.Main))
+        {
+            var comic = new Playthrough(Story.Main, Launch()).Start(savePoint).Player;
+            if (comic.Is("UnlockedPage>=5 !AttachBatteryRobot1"))
+            {
+                comic.Zoom(5, "Splash");
+                Host.Click("AI__BatteryRobot1");
+                Host.Wait(0.15f);
+                Shoot("comic-robot-bay");
+                return;
+            }
+        }
     }
 
     private void Tap(Player player, string view, string path)
