@@ -7,12 +7,16 @@ namespace Brimwick.Testing;
 /// <summary>
 /// Walks every view, panel and close-up that a game in one state can reach, and touches everything there that takes a touch,
 /// with empty hands and with each held item that the thing does not take. A touch answers when it makes a sound, sets
-/// something moving, or changes the game; whatever does none of these is reported as silent.
+/// something moving, or changes the game; whatever does none of these is reported as silent, and so is any solid thing in
+/// view that nothing would hear a touch on.
 /// </summary>
 public sealed class TouchWalk
 {
     // Long enough for a rattle or a line to begin; an answer that comes later is no answer to the player.
     private const float AnswerTime = 0.3f;
+
+    // Rows and columns of points looked at over a picture of a solid room.
+    private const int SurveyCells = 24;
 
     private readonly Story _story;
     private readonly Playthrough _play;
@@ -88,6 +92,7 @@ public sealed class TouchWalk
             }
 
             EnqueueNeighbours(place);
+            FindUntouchable(place);
             foreach (var (path, items) in Targets())
             {
                 foreach (string item in items.Prepend(""))
@@ -156,6 +161,35 @@ public sealed class TouchWalk
         _dirty = left || !after.SameGameAs(_base);
         Player.Game?.GetItemMain().Deselect();
     }
+
+    /// <summary>
+    /// Looks over the solid rooms in view for a thing that nothing would hear a touch on, so that it is a drawing to the player.
+    /// Only the room's bare walls, floor and ceiling may be so.
+    /// </summary>
+    private void FindUntouchable(Place place)
+    {
+        foreach (var window in Host.Run.FindAll<WorldRaycaster>().Where(window => window.Owner.ActiveInHierarchy))
+        {
+            var stage = window.Camera.Stage;
+            var size = window.Owner.Size;
+            var deaf = new HashSet<string>();
+            for (int cell = 0; cell < SurveyCells * SurveyCells; cell++)
+            {
+                var local = (new Vector2(cell % SurveyCells, cell / SurveyCells) + new Vector2(0.5f)) / SurveyCells - new Vector2(0.5f);
+                var point = window.Owner.ToWorld(new Vector3(local * size, 0)).AsVector2();
+                if (Picking.Pick(Host.Run, point) is { } hit && hit.IsAtOrBelow(stage) && PointerInput.ReceiverOf(hit) is null
+                    && !IsBare(stage, hit) && deaf.Add(hit.Path))
+                {
+                    Silent.Add($"{place}: {hit.Path} takes no touch");
+                }
+            }
+        }
+    }
+
+    // A part out of reach stops the pointer in the name of the reach's parent, so the stage itself stands for a wall.
+    private static bool IsBare(SceneObject stage, SceneObject hit) =>
+        hit == stage || stage.Children.Any(shell =>
+            (shell.Name == "FloorAndCeiling" || shell.Name.EndsWith("Wall", StringComparison.Ordinal)) && hit.IsAtOrBelow(shell));
 
     /// <summary>Each target here, with the held items that it does not simply take, worth a touch each.</summary>
     private List<(string Path, List<string> Items)> Targets()

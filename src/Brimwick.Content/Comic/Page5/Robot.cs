@@ -19,18 +19,19 @@ internal static class Robot
             ["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("awake"), Pickup("PuzzleCubePiece", Art.Thing("corner")));
         var snore = SoundWords.At(Art.Point(860, 450), 220, new Words("スヤスヤ", "Zzz…"));
         var talk = Talk(awake).RefusedWhen("!AttachBatteryRobot1", "!AttachBatteryRobot2").OnRefusal(snore);
+        var empty = Captions.At(Art.Point(684, 900), 420, new("電池を入れる所が、空っぽだ。", "An empty battery slot."));
         return new SceneObject("Robot").With(
             Button("RobotBody", Sounds.TouchMetal, Art.Area(528, 620, 312, 350)),
             Button("RobotHead", Sounds.TouchMetal, Art.Area(528, 400, 312, 220)).Triggers(talk),
-            Bay("AttachBatteryRobot1", 536, "left-battery", talk),
-            Bay("AttachBatteryRobot2", 692, "right-battery", talk),
-            awake, talk, snore);
+            Bay("AttachBatteryRobot1", 536, "left-battery", talk, empty),
+            Bay("AttachBatteryRobot2", 692, "right-battery", talk, empty),
+            awake, talk, snore, empty);
     }
 
-    private static SceneObject Bay(string flag, float left, string battery, SceneObject talk)
+    private static SceneObject Bay(string flag, float left, string battery, SceneObject talk, SceneObject empty)
     {
         var bay = Socket(flag, Use.Up("Battery"), Art.Area(left, 970, 140, 152), Art.Thing(battery), takeBack: true)
-            .RefusalSounds(Sounds.TouchMetal).Triggers(talk);
+            .RefusalSounds(Sounds.TouchMetal).OnRefusal(empty).Triggers(talk);
         bay.Child("Battery")!.Calls(talk.Require<DTRobotMovieGimmick>().SkipKill).Refreshes();
         return bay;
     }

@@ -6,7 +6,7 @@ namespace Brimwick.Content;
 /// <summary>
 /// What a refusal shows when its puzzle says nothing of its own: every touch answers. A lock without any reaction rattles
 /// its thing with a sound and has the narrator say what is missing; a lock that wants an item says so of a wrong one, even
-/// where the puzzle gave it a rattle of its own. A line set by the puzzle always wins.
+/// where the puzzle gave it a rattle of its own, and so does a <see cref="Plaything"/>. A line set by the puzzle always wins.
 /// </summary>
 public static class Answers
 {
@@ -39,6 +39,11 @@ public static class Answers
                 Say(wrongItem);
             }
         });
+
+        foreach (var thing in scene.GetAllBelow<Plaything>())
+        {
+            thing.Owner.Calls(wrongItemLine.Require<BaseGimmick>().DoGimmick);
+        }
 
         foreach (var guard in locks.Where(IsTouched))
         {

@@ -16,7 +16,8 @@ public static class Gimmicks
 
     /// <summary>Something that is only there to be lived with: it answers a touch with a sound and a shake.</summary>
     public static SceneObject Prop(SceneObject look, SoundClip sound, float reach = 3) =>
-        Button(look.Name, sound, look, Movie("Wobble", Wiring.Shake(look, reach)).As(out var wobble)).Plays(wobble, pause: false);
+        Button(look.Name, sound, look, Movie("Wobble", Wiring.Shake(look, reach)).As(out var wobble))
+            .With(new Plaything()).Plays(wobble, pause: false);
 
     /// <summary>A lock and a post-action for other gimmicks to trigger: an "only if" in a chain.</summary>
     public static SceneObject Relay(string name) => Named(name, new VoidGimmick());

@@ -18,7 +18,7 @@ internal static class Walls
         Box(Side, 8, 4, Paper.Even()).At(0, Height - 4, 2),
         Box(0.9f, Height, 0.9f, Ink.Uninked()).At(Side / 2, Height / 2, 0));
 
-    public static SceneObject FloorAndCeiling() => Group(
+    public static SceneObject FloorAndCeiling() => Group("FloorAndCeiling",
         Repeat((int)(Side / Board), Boards),
         Box(Side, 1, Side, Paint(0xf3e6c8).Even()).At(0, Height + 0.5f, 0),
         Group(

@@ -26,7 +26,8 @@ public sealed class Bedroom
         Stage.With(Walls.FloorAndCeiling());
         foreach (var wall in Enum.GetValues<Wall>())
         {
-            var eye = Place($"{wall}Wall", wall).Add(Walls.Wall()).Root.AddChild(Group().At(0, 140, 300).Turned(-10, 0, 0));
+            var eye = Stand(Stage.AddChild(Group($"{wall}Wall", new Reach(View(wall.ToString())), Walls.Wall())), wall)
+                .AddChild(Group().At(0, 140, 300).Turned(-10, 0, 0));
             var view = AddView(wall.ToString(), eye, WideFocalLength);
             view.leftView = ((Wall)(((int)wall + 3) % 4)).ToString();
             view.rightView = ((Wall)(((int)wall + 1) % 4)).ToString();
@@ -56,13 +57,17 @@ public sealed class Bedroom
 
     /// <summary>
     /// Makes room for a piece of furniture, <paramref name="x"/> to the right of a wall's middle and <paramref name="z"/> out from it.
-    /// What is added there takes touches from that wall's view, unless a closer view claims it.
+    /// What is added there takes touches from that wall's view, unless a closer view claims it. A touch on a part that no
+    /// puzzle takes still answers, from every view that shows it: the whole piece wobbles with <paramref name="sound"/>.
     /// </summary>
-    public Spot Place(string name, Wall wall, float x = 0, float z = 0)
+    public Spot Place(string name, Wall wall, float x = 0, float z = 0, SoundClip? sound = null)
     {
-        var facing = Group().Turned(0, -90 * (int)wall, 0);
-        var root = Stage.AddChild(Group(name, new Reach(View(wall.ToString()))));
-        root.At(facing.ToWorld(new Vector3(x, 0, z - Walls.Side / 2))).LocalEulerAngles = facing.LocalEulerAngles;
+        // Out of reach, a part stops the pointer in the name of the reach's parent, which is this answer.
+        var root = Group(name, new Reach(View(wall.ToString())));
+        // It is named apart from the furniture, whose own gimmicks often bear the furniture's name.
+        var answer = Stage.AddChild(Gimmicks.Prop(root, sound ?? Sounds.TouchWood, reach: 0.5f));
+        answer.Name += "Whole";
+        Stand(answer, wall, x, z);
         return new Spot(this, wall, root);
     }
 
@@ -134,6 +139,13 @@ public sealed class Bedroom
             });
             _tidyUp.Add(gimmick.DoGimmick);
         }
+    }
+
+    private static SceneObject Stand(SceneObject thing, Wall wall, float x = 0, float z = 0)
+    {
+        var facing = Group().Turned(0, -90 * (int)wall, 0);
+        thing.At(facing.ToWorld(new Vector3(x, 0, z - Walls.Side / 2))).LocalEulerAngles = facing.LocalEulerAngles;
+        return thing;
     }
 
     /// <summary>An item's name as it reads inside a sentence: "Crank" becomes "crank", and "CD case" stays.</summary>

@@ -94,9 +94,15 @@ public static class Fittings
     public static SwapPair States(string flag, SoundClip onSound, SoundClip? offSound = null) =>
         Toggle(flag, Group(), Group(), onSound, offSound);
 
-    /// <summary>The movie of a key that is turned in <paramref name="keyhole"/> and turned back.</summary>
-    public static SceneObject KeyTurn(SceneObject keyhole) =>
-        Movie("TurnKey", Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack), Motion.RotateBy(keyhole, 90, 0.2f));
+    /// <summary>
+    /// The movie of a key that is turned in <paramref name="keyhole"/> and turned back, after which <paramref name="loose"/>
+    /// gives a little: the drawer or door shows at once that it has come free.
+    /// </summary>
+    public static SceneObject KeyTurn(SceneObject keyhole, SceneObject loose, Vector3 give) => Movie(
+        "TurnKey",
+        Motion.RotateBy(keyhole, -90, 0.3f).Ease(Ease.OutBack),
+        Motion.RotateBy(keyhole, 90, 0.2f),
+        Motion.MoveBy(loose, give, 0.08f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo));
 
     private static SceneObject WhileOn(SwapPair pair, SceneObject[] contents) =>
         Group("Contents", new Reach(pair.On) { Narrows = true }).With(contents);

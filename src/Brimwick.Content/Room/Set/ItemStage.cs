@@ -26,11 +26,12 @@ public sealed class ItemStage
 
     /// <summary>
     /// Centres a model, turned as it is to be seen, and scales it until its hidden parts too fill a share of the picture.
+    /// A touch on it that none of its own gimmicks takes gives it a little shake.
     /// </summary>
     public void Add(string id, SceneObject model, float fill)
     {
         var (min, max) = model.Extent();
-        var fitted = Group(Group(model).At(-(min + max) / 2)).Scaled(Span * fill / MathF.Max(max.X - min.X, max.Y - min.Y));
-        Models.AddChild(Group(id, fitted).Hidden());
+        var fitted = Group("Model", Group(model).At(-(min + max) / 2)).Scaled(Span * fill / MathF.Max(max.X - min.X, max.Y - min.Y));
+        Models.AddChild(Group(id, Gimmicks.Prop(fitted, Sounds.TouchPlastic, reach: 0.6f)).Hidden());
     }
 }

@@ -21,7 +21,7 @@ internal static class Cupboard
         spot.Add(
             view.Entrance(112, 150, 56).At(0, 75, 28),
             Model(),
-            view.Near(RightDoor(), LeftDoor(), Panel(room)));
+            view.Near(RightDoor(room), LeftDoor(room), Panel(room), Shelf(room)));
 
         room.Item("CupboardDoorKnob", new("とびらの取っ手", "Door knob"), "items/cupboard-door-knob#item",
             LooseKnob().Turned(15, -55, 0), fill: 0.5f);
@@ -30,19 +30,21 @@ internal static class Cupboard
 
     public static SceneObject LooseKnob() => Group(Props.Knob(3, Coral), Disc(1.9f, 0.5f, Brass), Disc(0.6f, 4, Steel).At(0, 0, -2));
 
-    private static SceneObject RightDoor()
+    private static SceneObject RightDoor(Bedroom room)
     {
         var keyhole = Props.Keyhole(4, Leaf.Shiny()).At(9 - DoorWidth, -10, 1.2f);
-        var turn = KeyTurn(keyhole);
-        var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Plays(turn);
         var leaf = Leafed(-1).With(keyhole, Props.Knob(3, Coral).At(9 - DoorWidth, 3, 1)).At(DoorWidth + 1, 89, Front + 1);
+        var turn = KeyTurn(keyhole, leaf, new Vector3(0, 0, 1));
+        var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Plays(turn);
+        var locked = room.Caption(new("カギがかかっている。緑色のカギ穴だ。", "It's locked. The keyhole is green."));
         var door = Hinged("OpenCupboardDoorR", (0, 130, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
             Pickup(Scoop.ID, Scoop.Model().Scaled(1.2f).Turned(-12, 0, 72), Area(22, 34, 10)).At(24, Floor + 18, 38));
-        return Group(unlocker, turn, door.LockedBy(unlocker).Jiggles());
+        return Group(unlocker, turn, door.LockedBy(unlocker).Jiggles().OnRefusal(locked));
     }
 
-    private static SceneObject LeftDoor()
+    private static SceneObject LeftDoor(Bedroom room)
     {
+        var knobless = room.Caption(new("取っ手がなくて、開けられない。", "There's no knob to open it by."));
         var socket = Slot("AttachCupboardDoorKnob", Use.Up("CupboardDoorKnob"), Area(DoorWidth, 100, 3).At(DoorWidth / 2, 0, 2),
             Props.Knob(3, Coral).At(DoorWidth - 9, 3, 1));
         var leaf = Leafed(1).With(
@@ -52,8 +54,15 @@ internal static class Cupboard
             ShownWhen(["AttachCupboardDoorKnob"], Props.Knob(3, Coral).At(DoorWidth - 9, 3, 1))).At(-DoorWidth - 1, 89, Front + 1);
         return Hinged("OpenCupboardDoorL", (0, -115, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
                 Pickup("Crank", Crank.Model(gripped: false).Scaled(1.7f).Turned(0, 80, 0), Area(28, 26, 12)).At(-25, Floor + 14, 36))
-            .RefusedWhen("!AttachCupboardDoorKnob").Jiggles();
+            .RefusedWhen("!AttachCupboardDoorKnob").Jiggles().OnRefusal(knobless);
     }
+
+    /// <summary>The open shelf above the doors, with only the child's things on it.</summary>
+    private static SceneObject Shelf(Bedroom room) => Group(
+        Toy("Towels", Sounds.TouchCloth, Repeat(3, i => Box(32, 8, 26, new[] { Night, Paper, Coral }[i], round: 3).At(-25, 97 + 8 * i, 26)))
+            .Triggers(room.Caption(new("たたんだタオルだ。特に何もない。", "Just folded towels. Nothing in them."))),
+        Toy("Box", Sounds.TouchWood, Group(Box(28, 18, 22, Mint), Box(30, 5, 24, Gold).At(0, 9, 0), Star(5, 22.4f, Paper)).At(26, 102, 26))
+            .Triggers(room.Caption(new("フタは開かない。かざりの箱みたい。", "The lid won't come off. It's only for show."))));
 
     private static SceneObject Panel(Bedroom room)
     {
@@ -81,9 +90,7 @@ internal static class Cupboard
         Box(2, 110, Front - 2, Walnut).At(0, 89, Front / 2 - 1),
         Box(101, 2, 40, Oak).At(0, 92, 21),
         Box(114, 5, 54, Oak).At(0, 148, 26),
-        Each([-46, 46], x => Cylinder(4, 6, Walnut, top: 5).At(x, 3, 41)),
-        Repeat(3, i => Box(32, 8, 26, new[] { Night, Paper, Coral }[i], round: 3).At(-25, 97 + 8 * i, 26)),
-        Group(Box(28, 18, 22, Mint), Box(30, 5, 24, Gold).At(0, 9, 0), Star(5, 22.4f, Paper)).At(26, 102, 26));
+        Each([-46, 46], x => Cylinder(4, 6, Walnut, top: 5).At(x, 3, 41)));
 
     private static void AddHints(Bedroom room)
     {

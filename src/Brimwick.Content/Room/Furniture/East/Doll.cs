@@ -41,7 +41,9 @@ internal static class Doll
             view.Near(
                 Stand(),
                 Dial(Flag, angles.Length, Area(34, 34, 6).At(0, 17, 13), presenter, Sounds.Motor, [poses, body, .. movies])
-                    .RefusedWhen("!AttachDrawingDollHead").Rattles(body, Sounds.TouchWood, 0.4f).Writes("ActivateDrawingDoll"),
+                    .RefusedWhen("!AttachDrawingDollHead").Rattles(body, Sounds.TouchWood, 0.4f)
+                    .OnRefusal(room.Caption(new("頭のない人形だ。", "A doll with no head.")))
+                    .Writes("ActivateDrawingDoll"),
                 Slot("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Area(16, 14, 8).At(0, 41, 8), Head().At(0, 38.6f, 3)))
                 .At(0, Sideboard.Top, 0));
 

@@ -33,7 +33,14 @@ internal static class Sharpener
             "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but with no grip it can't be turned."));
         var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);
         var crankless = Relay("NoGrip").Needs(Use.Keep("Crank")).RefusedWhen("AttachPencilOnCrank").Triggers(noGrip).OnRefusal(axle);
-        var unlocker = Unlocker("UnlockPencilSharpenerLid", [], Use.Up("Key2")).Refreshes();
+        // The lid springs open as the key turns, so the unlocking is seen where it happened.
+        var openLid = Lid().Turned(-105, 0, 0).At(0, 23, -8);
+        var lifting = Movie("LiftLid",
+            Motion.RotateTo(openLid, Vector3.Zero, 0),
+            Sound(Sounds.LidOpen),
+            Motion.RotateTo(openLid, new Vector3(-105, 0, 0), 0.45f).Ease(Ease.OutBack));
+        var unlocker = Unlocker("UnlockPencilSharpenerLid", [], Use.Up("Key2")).Plays(lifting, pause: false).Refreshes();
+        var locked = room.Caption(new("フタにカギがかかっている。星のマークのカギ穴だ。", "The lid is locked. Its keyhole is marked with a star."));
         spot.Add(
             view.Entrance(42, 42, 26).At(0, Sideboard.Top + 19, 2),
             view.Near(
@@ -48,9 +55,10 @@ internal static class Sharpener
                 unlocker,
                 HiddenWhen(
                     ["UnlockPencilSharpenerLid"],
-                    Button("Lid", null, Lid(), Area(20, 7, 16).At(0, 2, 8)).At(0, 23, -8).LockedBy(unlocker).Jiggles()),
+                    Button("Lid", null, Lid(), Area(20, 7, 16).At(0, 2, 8)).At(0, 23, -8).LockedBy(unlocker).Jiggles().OnRefusal(locked)),
+                lifting,
                 ShownWhen(["UnlockPencilSharpenerLid"],
-                    Lid().Turned(-105, 0, 0).At(0, 23, -8),
+                    openLid,
                     Pickup("Gear", Robot.Gear().Turned(-25, 0, 0), Area(12, 11, 8)).At(0, 27.5f, 0))).At(0, Sideboard.Top, 0));
 
         room.Item("Antenna", new("アンテナ", "Antenna"), "room/items/antenna#item", Antenna().Turned(-38));

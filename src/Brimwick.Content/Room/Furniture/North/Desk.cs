@@ -31,21 +31,23 @@ internal static class Desk
             Toy("Globe", Sounds.Squeak, Globe()).At(-58, Top, 26),
             Toy("DeskLamp", Sounds.TouchMetal, DeskLamp()).At(60, Top, 20),
             view.Near(
-                TopDrawer().At(Drawers, 59, Front),
+                TopDrawer(room).At(Drawers, 59, Front),
                 MiddleDrawer().At(Drawers, 37, Front),
                 BottomDrawer().At(Drawers, 15, Front),
                 Chair(room)));
         AddHints(room);
     }
 
-    private static SceneObject TopDrawer()
+    private static SceneObject TopDrawer(Bedroom room)
     {
         var keyhole = Props.Keyhole(4.5f, Brass).At(0, 0, 1);
-        var turn = KeyTurn(keyhole);
+        var body = DrawerBody().With(keyhole);
+        var turn = KeyTurn(keyhole, body, new Vector3(0, 0, 1.5f));
         var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn);
-        var drawer = Drawer("OpenDrawer1", 36, DrawerBody().With(keyhole),
+        var drawer = Drawer("OpenDrawer1", 36, body,
             Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
-        return Group(unlocker, turn, drawer.LockedBy(unlocker).Jiggles());
+        var locked = room.Caption(new("カギがかかっている。", "It's locked."));
+        return Group(unlocker, turn, drawer.LockedBy(unlocker).Jiggles().OnRefusal(locked));
     }
 
     private static SceneObject MiddleDrawer()

@@ -26,7 +26,8 @@ internal static class Mirror
                 Disc(17, 0.1f, Paint(0xb4e3da).Even().Uninked()),
                 Each([-23, 23], x => Disc(0.8f, 0.3f, Ink).At(x, 0, 0)),
                 Pickup(ID, WallShadow(41, 41).At(2, -2, 0), Model().At(0, 0, 1.6f))
-                    .RefusedWhen("AttachScrewMirror1", "AttachScrewMirror2").Jiggles(Sounds.TouchGlass),
+                    .RefusedWhen("AttachScrewMirror1", "AttachScrewMirror2").Jiggles(Sounds.TouchGlass)
+                    .OnRefusal(room.Caption(new("鏡は、ネジで壁に留めてある。", "The mirror is screwed to the wall."))),
                 Repeat(2, i => Screw($"AttachScrewMirror{i + 1}", Use.Keep("DriverPlus"),
                     Group(Props.ScrewHead(2.4f, crossed: true), Area(10, 10, 3)).At(46 * i - 23, 0, 2.2f), reach: 0.3f))).At(0, Height, 0));
 

@@ -12,11 +12,16 @@ internal static class Window
     {
         var spot = room.Place(nameof(Window), Wall.North, x: -92);
         var view = spot.View("Window", at: (0, 166, 10), span: 160, pitch: 4, yaw: 17);
-        var pane = Button("Pane", Sounds.TouchGlass);
+        var pane = Button("Pane", Sounds.TouchGlass)
+            .Triggers(room.Caption(new("三日月が出ている。窓は開かないみたい。", "A crescent moon is out. The window doesn't open.")));
         spot.Add(
             view.Entrance(140, 115, 24).At(0, 172, 10),
             Model().At(0, 172, 0),
             view.Near(
+                Toy("Curtain", Sounds.TouchCloth, Repeat(4, fold => Curtain(fold).At(0, 0, 12 + fold % 2 * 1.5f)), Box(19, 5, 9, Gold, round: 2).At(-63, -16, 12))
+                    .At(0, 172, 0),
+                Toy("Cactus", Sounds.TouchLeaves, Cactus()).At(48, 120, 10)
+                    .Triggers(room.Caption(new("小さなサボテン。チクッとした。", "A little cactus. Ouch, prickly!"))),
                 pane,
                 Mirror.Place(room, 4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
                 room.Piece(4, 17).Turned(-14, 0, 8).At(-18, 129, 10)));
@@ -33,11 +38,8 @@ internal static class Window
         Box(108, 3, 2.6f, Paper).At(0, 0, 2),
         WallShadow(132, 12, corner: 2).At(4, -60, 0),
         Box(134, 4, 18, White).At(0, -54, 9),
-        Cactus().At(48, -52, 10),
         Tube(1.3f, Charcoal, (-76, 61, 11), (72, 61, 11)),
-        Each([-76, 72], x => Group(Ball(3.4f, Brass), Disc(1, 11, Charcoal).At(-MathF.Sign(x) * 6, 0, -5.5f)).At(x, 61, 11)),
-        Repeat(4, fold => Curtain(fold).At(0, 0, 12 + fold % 2 * 1.5f)),
-        Box(19, 5, 9, Gold, round: 2).At(-63, -16, 12));
+        Each([-76, 72], x => Group(Ball(3.4f, Brass), Disc(1, 11, Charcoal).At(-MathF.Sign(x) * 6, 0, -5.5f)).At(x, 61, 11)));
 
     /// <summary>One fold: wide at the rod, gathered at the tie, and flaring again below it.</summary>
     private static SceneObject Curtain(int fold)

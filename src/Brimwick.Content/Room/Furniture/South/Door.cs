@@ -24,7 +24,10 @@ internal static class Door
             Motion.ScaleTo(glow, 1, 1).Joined(),
             Sound(Sounds.Sparkle),
             Motion.Wait(0.8f)).Calls(room.Escaped.Invoke);
-        var turn = Movie("TurnKey", Motion.RotateBy(keyhole, -360, 0.6f).Ease(Ease.InOutSine));
+        var turn = Movie("TurnKey",
+            Motion.RotateBy(keyhole, -360, 0.6f).Ease(Ease.InOutSine),
+            Motion.RotateBy(leaf, new Vector3(0, -3, 0), 0.1f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo));
+        var locked = room.Caption(new("カギがかかっている。ドアには、家のマークがある。", "It's locked. There's a little house on the door."));
         var unlocker = Unlocker("UnlockExitDoor", [], Use.Up("Key4")).Plays(turn).Triggers(room.Word(new("ガチャリ", "CLICK!"), 320, 120));
 
         spot.Add(
@@ -32,7 +35,7 @@ internal static class Door
             Cutout("M-50 0 V208 H50 V0 H42 V200 H-42 V0Z", 7, Paper).At(0, 0, 3.5f),
             Decal("room/landing", Width, glows: true).At(0, Height / 2, 2.2f),
             glow,
-            view.Near(unlocker, turn, leave, Button(nameof(Door), Sounds.ExitDoor, leaf).LockedBy(unlocker).Jiggles().Plays(leave)));
+            view.Near(unlocker, turn, leave, Button(nameof(Door), Sounds.ExitDoor, leaf).LockedBy(unlocker).Jiggles().OnRefusal(locked).Plays(leave)));
 
         room.Hint("Exit", ["UnlockToyBox"],
             new("おもちゃ箱に入っていたカギは、どこのカギだろう？", "What could the key from the toy box be for?"),

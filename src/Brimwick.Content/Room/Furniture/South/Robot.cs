@@ -23,17 +23,23 @@ internal static class Robot
             Sound(Sounds.RobotVoice),
             Motion.MoveBy(head, 0, 4, 0.3f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo)).Refreshes();
         var door = Group(Slab(26, 21, 1.2f, Gold, 2).At(13, 0, 0), Decal("room/clues#bolt-mark", 11).At(9, 0, 0.7f)).At(-13, Chest, 11.6f);
+        var still = Relay("Still").RefusedWhen("AttachGear")
+            .Triggers(room.Caption(new("ロボットは、うんともすんとも言わない。", "The robot doesn't stir.")));
+        var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The chest's lid is held shut by a screw."));
+        var axle = room.Caption(new("軸が1本、むき出しだ。何かをはめるのかな。", "There's a bare axle in here. Something must fit on it."));
 
         spot.Add(
             view.Entrance(64, 80, 30).At(0, 40, 0),
             view.Near(
                 Button(nameof(Robot), Sounds.PowerOn, Body(), head).RefusedWhen("!AttachGear", "RobotPowerOn").Jiggles(Sounds.TouchMetal)
-                    .Writes("RobotPowerOn").Plays(wake),
+                    .OnRefusal(still).Writes("RobotPowerOn").Plays(wake),
                 wake,
+                still,
                 Hinged("OpenRobot", (0, -125, 0), (Sounds.MetalDoor, Sounds.LidClose), door,
                     Pickup("BatteryL", FlashLight.BigBattery().Scaled(1.35f), Area(10, 16, 6)).At(-6, Chest, 7),
-                    Slot("AttachGear", Use.Up("Gear"), Area(11, 13, 4).At(5.6f, Chest + 2, 8), Gear().At(5.6f, Chest + 2, 6)))
-                    .RefusedWhen("AttachRobotScrew").Jiggles(),
+                    Slot("AttachGear", Use.Up("Gear"), Area(11, 13, 4).At(5.6f, Chest + 2, 8), Gear().At(5.6f, Chest + 2, 6))
+                        .OnRefusal(axle))
+                    .RefusedWhen("AttachRobotScrew").Jiggles().OnRefusal(screwed),
                 Screw(
                     "AttachRobotScrew",
                     Use.Keep("DriverMinus"),
