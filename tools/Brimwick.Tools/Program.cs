@@ -8,7 +8,7 @@ Command[] commands =
     new("clicks", "main|extra", ClicksCommand.Print),
     new("replay", "main|extra", ClicksCommand.Replay),
     new("kills", "[--times N]", KillsCommand.Run),
-    new("sweep", "main|extra [--every N | --at N] [--jobs N]", SweepCommand.Run),
+    new("sweep", "main|extra [--every N [--part K] | --at N] [--jobs N]", SweepCommand.Run),
     new("bench", "", BenchCommand.Run),
 ];
 

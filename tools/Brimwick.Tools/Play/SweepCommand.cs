@@ -12,7 +12,8 @@ internal static class SweepCommand
         {
             int changes = DiskSweep.CountChanges(story);
             Console.WriteLine($"The solution makes {changes} changes to the disk.");
-            chosen = Enumerable.Range(1, changes).Where(change => change % every == 0 || change == 1);
+            int part = arguments.Number("part", 0) % every;
+            chosen = Enumerable.Range(1, changes).Where(change => change % every == part);
         }
 
         var trials = chosen.SelectMany(change => new[] { (change, kill: false), (change, kill: true) }).ToList();
