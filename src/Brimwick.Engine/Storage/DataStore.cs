@@ -172,31 +172,26 @@ public sealed class DataStore
     /// <summary>A journal left behind means a move was cut short: its files are landed now, or held until they can be.</summary>
     private void Recover()
     {
-        byte[]? journal;
         try
         {
-            journal = Disk.ReadBounded(_disk.Full(JournalName), JournalLimit);
-        }
-        catch (Exception exception) when (AtomicFile.IsStorageFailure(exception) || exception is InvalidDataException)
-        {
-            Log.Error($"The journal of an unfinished save could not be read: {exception.Message}");
-            return;
-        }
+            if (Disk.ReadBounded(_disk.Full(JournalName), JournalLimit) is not { } journal)
+            {
+                return;
+            }
 
-        if (journal is null)
-        {
-            return;
-        }
-
-        try
-        {
             foreach (var (path, content) in Journal.Read(journal))
             {
                 _pending[Disk.Checked(path)] = content;
             }
         }
+        catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
+        {
+            Log.Error($"The journal of an unfinished save could not be read: {exception.Message}");
+            return;
+        }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or ArgumentException)
         {
+            // Damaged or far too large: kept aside unread, like any other file that cannot be used.
             _pending.Clear();
             Log.Error($"The journal of an unfinished save is damaged: {exception.Message}");
             try

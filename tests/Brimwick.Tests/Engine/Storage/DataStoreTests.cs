@@ -75,7 +75,14 @@ public sealed class DataStoreTests : IDisposable
             Assert.False(File.Exists(journal));
         }
 
-        Assert.Equal(3, Directory.GetFiles(_host.DataFolder, DataStore.JournalName + ".damaged*").Length);
+        using (var oversized = File.Create(journal))
+        {
+            oversized.SetLength(DataStore.JournalLimit + 1);
+        }
+
+        _host.Launch();
+        Assert.False(File.Exists(journal));
+        Assert.Equal(4, Directory.GetFiles(_host.DataFolder, DataStore.JournalName + ".damaged*").Length);
     }
 
     [Fact]
