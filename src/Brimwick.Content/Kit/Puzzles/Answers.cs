@@ -40,7 +40,8 @@ public static class Answers
             }
         });
 
-        foreach (var thing in scene.GetAllBelow<Plaything>())
+        // A thing with a line of its own says it whatever is in hand: a look is worth more than a refusal.
+        foreach (var thing in scene.GetAllBelow<Plaything>().Where(thing => !thing.Owner.Get<GimmickPost>()!.postGimmicks.Any(Speaks)))
         {
             thing.Owner.Calls(wrongItemLine.Require<BaseGimmick>().DoGimmick);
         }
@@ -49,7 +50,7 @@ public static class Answers
         {
             var gimmick = guard.Owner;
             bool reacts = guard.abortAudio.GetClip() is not null || guard.abortMovie is not null || guard.abortGimmicks.Length > 0;
-            bool speaks = guard.abortMessage is not null || guard.abortGimmicks.Any(Captions.IsCaption);
+            bool speaks = guard.abortMessage is not null || guard.abortGimmicks.Any(Speaks);
             if (!reacts)
             {
                 // A place for an item is a bare touch box, so the thing that it lies on is what shakes.
@@ -77,6 +78,20 @@ public static class Answers
     private static bool IsTouched(GimmickLock guard) =>
         guard.Owner.Get<BaseGimmick>() is ButtonGimmick or PagerGimmick or SwapGimmick or QueueInputGimmick
         || guard.Owner.Get<MY.ETButton>() is not null;
+
+    /// <summary>
+    /// A relay for a refusal that tells a player holding <paramref name="item"/> what that item lacks: it sets off
+    /// <paramref name="holding"/> when the item is selected and <paramref name="otherwise"/> when it is not.
+    /// </summary>
+    public static SceneObject Holding(SceneObject lines, string item, SceneObject holding, SceneObject otherwise)
+    {
+        var relay = lines.AddChild(Gimmicks.Relay($"Holding{item}Or{otherwise.Name}").With(new SpokenReply()));
+        var gimmick = relay.Require<BaseGimmick>();
+        relay.Calls(() => (gimmick.GetItemMain().GetSelectItemId() == item ? holding : otherwise).Require<BaseGimmick>().DoGimmick());
+        return relay;
+    }
+
+    private static bool Speaks(BaseGimmick gimmick) => Captions.IsCaption(gimmick) || gimmick.Owner.Get<SpokenReply>() is not null;
 
     private static void Say(SceneObject caption) => caption.Require<BaseGimmick>().DoGimmick();
 }

@@ -92,6 +92,10 @@ public sealed class Bedroom
     /// <summary>A line from the narrator, to be triggered or cued where a picture cannot say why.</summary>
     public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
 
+    /// <summary>A refusal that answers a player holding <paramref name="item"/> with <paramref name="holding"/>.</summary>
+    public SceneObject Holding(string item, SceneObject holding, SceneObject otherwise) =>
+        Answers.Holding(Lettering, item, holding, otherwise);
+
     /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>
     public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(new Vector2(0, 390), 860, words));
 

@@ -15,8 +15,8 @@ internal static class InventoryBar
     {
         var slots = new SceneObject("Slots").With(items.Select(Slot));
 
-        // Taller than the bar, since a chosen item rises out of it.
-        var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, 0).With(
+        // Taller than the bar, since a chosen item rises out of it; a little low, so that it rises no higher than the bar's edge.
+        var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, -10).With(
             new Mask(),
             new ScrollArea { Content = slots, Pitch = SlotSpacing }.As(out var area),
             new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
@@ -37,7 +37,7 @@ internal static class InventoryBar
     {
         var button = Buttons.Round(name, icon, Tone.Mint, 96).Sized(96, 172).Hidden().Sounding(Sounds.Tap);
         var arrow = new ScrollArrow { area = area, button = button, distance = sign * 3 * SlotSpacing };
-        return new SceneObject("Arrow").At(-6 - sign * (VisibleWidth / 2 + 48), 0).With(arrow, button.OnClick(arrow.Slide));
+        return new SceneObject("Arrow").At(-6 - sign * (VisibleWidth / 2 + 48), -10).With(arrow, button.OnClick(arrow.Slide));
     }
 
     private static SceneObject Slot(StoryItem item)
@@ -55,11 +55,11 @@ internal static class InventoryBar
             new TouchArea(),
             new ItemUnit(),
             Ui.Paper("burst", 290, 290).Hidden().With(new CanvasGroup()).As(out var burst),
-            new SceneObject("Prompt").Sized(SlotSize.X, 44).At(0, -66).As(out var promptMask).With(
+            new SceneObject("Prompt").Sized(SlotSize.X, 36).At(0, -68).As(out var promptMask).With(
                 new Mask(),
                 new SceneObject("Look").As(out var prompt).With(
                     Ui.Icon("look", 36).At(-50, 0),
-                    Ui.Text(new("調べる", "Look"), Lettering.Small with { Size = 28, FlushLeft = true }, 100, 42).At(24, 0))),
+                    Ui.Text(new("調べる", "Look"), Lettering.Small with { Size = 28, FlushLeft = true }, 100, 36).At(24, 0))),
             new SceneObject("Panel").As(out var panel).With(
                 Ui.Picture(Cut("panel-odd")).Sized(SlotSize).As(out var paper),
                 new SceneObject("Icon").With(new CanvasGroup { BlocksRaycasts = false }).With(copies).As(out var icons),

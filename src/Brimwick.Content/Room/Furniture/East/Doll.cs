@@ -14,6 +14,7 @@ internal static class Doll
     public const string Code = "6183";
 
     private const string Flag = "PagerDrawingDoll";
+    private const string HeadID = "DrawingDollHead";
     private const float Shoulder = 31;
     private const float AtRest = -168;
 
@@ -30,6 +31,8 @@ internal static class Doll
             Motion.RotateTo(arm, angles[(pose + Code.Length) % angles.Length], 0),
             Motion.RotateTo(arm, angles[pose], 0.5f).Ease(Ease.OutBack),
             Motion.RotateBy(body, 4, 0.25f).Repeat(2, LoopType.Yoyo).Joined()))];
+        // The head goes on wherever the doll is touched with it, not only at its neck.
+        var neck = Slot("AttachDrawingDollHead", Use.Up(HeadID), Area(16, 14, 8).At(0, 41, 8), Head().At(0, 38.6f, 3));
         var presenter = new DrawingDollPagerUI
         {
             poseRoot = poses,
@@ -42,13 +45,13 @@ internal static class Doll
                 Stand(),
                 Dial(Flag, angles.Length, Area(34, 34, 6).At(0, 17, 13), presenter, Sounds.Motor, [poses, body, .. movies])
                     .RefusedWhen("!AttachDrawingDollHead").Rattles(body, Sounds.TouchWood, 0.4f)
-                    .OnRefusal(room.Caption(new("頭のない人形だ。", "A doll with no head.")))
+                    .OnRefusal(room.Holding(HeadID, neck, room.Caption(new("頭のない人形だ。", "A doll with no head."))))
                     .Writes("ActivateDrawingDoll"),
-                Slot("AttachDrawingDollHead", Use.Up("DrawingDollHead"), Area(16, 14, 8).At(0, 41, 8), Head().At(0, 38.6f, 3)))
+                neck)
                 .At(0, Sideboard.Top, 0));
 
-        room.Item("DrawingDollHead", new("人形の頭", "Doll's head"), "items/drawing-doll-head#item", Head().Turned(0, 18, 6), fill: 0.62f);
-        room.Hint("DollHead", ["GetDrawingDollHead", "!AttachDrawingDollHead"],
+        room.Item(HeadID, new("人形の頭", "Doll's head"), "items/drawing-doll-head#item", Head().Turned(0, 18, 6), fill: 0.62f);
+        room.Hint("DollHead", [$"Get{HeadID}", "!AttachDrawingDollHead"],
             new("頭のない人形が、こまっているよ。", "Somebody on the sideboard is missing a head."),
             new("人形の頭を選んで、低い棚の上の人形の首をタップしよう。", "Select the head and tap the neck of the doll on the sideboard."),
             "items/drawing-doll-head#item");

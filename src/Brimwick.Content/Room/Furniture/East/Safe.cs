@@ -1,3 +1,4 @@
+using EG;
 using static Brimwick.Content.Gimmicks;
 using static Brimwick.Content.Room.Fittings;
 using static Brimwick.Content.Room.Paints;
@@ -27,6 +28,12 @@ internal static class Safe
             Pickup("Pencil", Crank.Pencil().Scaled(1.3f).Turned(0, 0, -72), Area(22, 12, 8)).At(9, 6, 38),
             InnerBox().At(0, -11.5f, 39));
         door.RefusedWhen("!UnlockSafeBox").Jiggles();
+
+        // The controls cover most of the door, so once it is unlocked a touch on them swings it like one anywhere else.
+        foreach (var control in controls.Children.Where(child => child.Get<GimmickLock>() is not null))
+        {
+            control.OnRefusal(door);
+        }
 
         spot.Add(
             view.Entrance(58, 58, 48).At(0, Middle, 24),

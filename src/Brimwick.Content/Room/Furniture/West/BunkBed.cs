@@ -167,7 +167,10 @@ internal static class BunkBed
                     Disc(15, 0.2f, Beam.Faded(0.9f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
                     Button("FarCar", Sounds.Car, car, Area(44, 26, 30).At(-34, 13, 36))
                         .RefusedWhen("!AttachAntenna").Needs(Use.PutBack(ToyCar.ControllerID))
-                        .OnRefusal(room.Caption(new("手がとどかない。自分で走ってきてくれたらなあ。", "Out of reach. If only it would drive out by itself.")))
+                        .OnRefusal(room.Holding(
+                            ToyCar.ControllerID,
+                            room.Caption(new("コントローラーにアンテナがないから、車まで電波がとどかない。", "The controller has no antenna, so the car can't hear it.")),
+                            room.Caption(new("手がとどかない。自分で走ってきてくれたらなあ。", "Out of reach. If only it would drive out by itself."))))
                         .Writes("MoveCar").Plays(drive)),
                 ShownWhen(["MoveCar"], Pickup("Car", ToyCar.Model(), Area(28, 18, 14).At(0, 8, 0)).Turned(0, -15, 0).At(-22, 0, 104))));
 
