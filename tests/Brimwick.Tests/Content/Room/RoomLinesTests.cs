@@ -63,6 +63,51 @@ public sealed class RoomLinesTests
         Assert.Equal((!before, before), (once, p.Is("FlipMirror")));
     }
 
+    [Fact]
+    public void AHeldItemHearsWhatItLacksAndALookIsNotTakenForARefusal()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[3]);
+        var heard = Listen(play);
+        var p = play.Player;
+        play.PlayUntil(player => player.Is("GetCarController FirstFlashBedBack"));
+
+        p.GoTo("BedGap");
+        p.Use("CarController", "BT__FarCar");
+        p.Use("FlashLight", "BT__FarCar");
+        p.GoTo("Window");
+        p.Use("CarController", "BT__Cactus");
+
+        Assert.Equal(
+            [
+                "The controller has no antenna, so the car can't hear it.",
+                "Out of reach. If only it would drive out by itself.",
+                "A little cactus. Ouch, prickly!",
+            ],
+            heard.Where(line => !line.StartsWith("No more use", StringComparison.Ordinal)));
+        Assert.Empty(play.Faults);
+    }
+
+    [Fact]
+    public void TouchesLandOnTheWholeThingAPlayerAimsAt()
+    {
+        using var play = new Playthrough(Story.Extra).Start();
+        var p = play.Player;
+        play.PlayUntil(player => player.Is("GetDrawingDollHead"));
+
+        // The head goes on where the doll's body is touched with it, not only at its neck.
+        p.GoTo("Doll");
+        p.Use("DrawingDollHead", "PG__DrawingDoll/Next");
+        Assert.True(p.Is("AttachDrawingDollHead"));
+
+        // Shut after its code, the safe swings open from the dial that covers most of its door.
+        play.PlayUntil(player => player.Is("UnlockSafeBox"));
+        p.GoTo("Safe");
+        p.ClickUntil("BT__OpenSafeBox", "!OpenSafeBox");
+        p.Click("BT__Enter");
+        Assert.True(p.Is("OpenSafeBox"));
+        Assert.Empty(play.Faults);
+    }
+
     /// <summary>Each line of the room's narrator, once for every time it comes into sight.</summary>
     private static List<string> Listen(Playthrough play)
     {

@@ -20,7 +20,7 @@ internal static class Window
             view.Near(
                 Toy("Curtain", Sounds.TouchCloth, Repeat(4, fold => Curtain(fold).At(0, 0, 12 + fold % 2 * 1.5f)), Box(19, 5, 9, Gold, round: 2).At(-63, -16, 12))
                     .At(0, 172, 0),
-                Toy("Cactus", Sounds.TouchLeaves, Cactus()).At(48, 120, 10)
+                Toy("Cactus", Sounds.TouchLeaves, Cactus(), Area(14, 24, 10).At(0, 12, 0)).At(48, 120, 10)
                     .Triggers(room.Caption(new("小さなサボテン。チクッとした。", "A little cactus. Ouch, prickly!"))),
                 pane,
                 Mirror.Place(room, 4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
