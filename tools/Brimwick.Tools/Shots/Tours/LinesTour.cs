@@ -43,6 +43,18 @@ internal sealed class LinesTour : Tour
         p.GoTo("Tree");
         Shoot("tree-house");
 
+        p = From(3);
+        Play("GetCarController FirstFlashBedBack");
+        p.GoTo("BedGap");
+        p.Use("CarController", "BT__FarCar");
+        Shoot("car-no-antenna");
+        p.GoTo("Window");
+        p.Use("CarController", "BT__Cactus");
+        Shoot("cactus-with-item");
+        p.GoTo("Cupboard");
+        p.Click("BT__Panel");
+        Shoot("cupboard-panel-screws");
+
         p = From(6);
         Play("GetScissors");
         p.GoTo("Bed");
