@@ -5,14 +5,17 @@ namespace Brimwick.Content;
 
 /// <summary>
 /// What a refusal shows when its puzzle says nothing of its own: every touch answers. A lock without any reaction rattles
-/// its thing with a sound and has the narrator say what is missing; a lock that wants an item says so of a wrong one, even
-/// where the puzzle gave it a rattle of its own, and so does a <see cref="Plaything"/>. A line set by the puzzle always wins.
+/// its thing with a sound and has the narrator say what is missing; a lock that wants an item says what the hand lacks
+/// (anything, the item's time, or the right item), even where the puzzle gave it a rattle of its own, and a
+/// <see cref="Plaything"/> without a line says that a held item does not go there. The first line to be set off wins, so a
+/// line set by the puzzle always does.
 /// </summary>
 public static class Answers
 {
     private static readonly Words Stuck = new("びくともしない。", "It won't budge.");
     private static readonly Words Lacking = new("何か、使う物がいるみたい。", "I need something to use on this.");
     private static readonly Words WrongItem = new("それは、ここには合わないみたい。", "That doesn't go here.");
+    private static readonly Words NotYet = new("合いそうだけど、まだ何かが足りないみたい。", "It seems to fit, but something is still missing.");
 
     /// <summary>Gives every lock below <paramref name="scene"/> the answers it lacks.</summary>
     /// <param name="lines">Where the lines are shown, from its middle.</param>
@@ -29,8 +32,7 @@ public static class Answers
         var stuck = lines.AddChild(Captions.At(place, 860, Stuck));
         var lacking = lines.AddChild(Captions.At(place, 860, Lacking));
         var wrongItem = lines.AddChild(Captions.At(place, 860, WrongItem));
-        var itemLine = lines.AddChild(Gimmicks.Relay("ItemLine"));
-        itemLine.Calls(() => Say(itemLine.Require<BaseGimmick>().GetItemMain().GetSelectItemId() == "" ? lacking : wrongItem));
+        var notYet = lines.AddChild(Captions.At(place, 860, NotYet));
         var wrongItemLine = lines.AddChild(Gimmicks.Relay("WrongItemLine"));
         wrongItemLine.Calls(() =>
         {
@@ -65,12 +67,25 @@ public static class Answers
 
             if (guard.useItem)
             {
-                gimmick.OnRefusal(reacts ? wrongItemLine : itemLine);
+                gimmick.OnRefusal(ItemLine(guard));
             }
             else if (!reacts)
             {
                 gimmick.OnRefusal(stuck);
             }
+        }
+
+        // What a refusal says of the hand that touched: nothing in it, the thing that goes here before its time, or another.
+        SceneObject ItemLine(GimmickLock guard)
+        {
+            var relay = lines.AddChild(Gimmicks.Relay($"ItemLine{guard.Owner.Name}"));
+            var items = guard.notSelectItemGroup;
+            relay.Calls(() =>
+            {
+                string held = relay.Require<BaseGimmick>().GetItemMain().GetSelectItemId();
+                Say(held == "" ? lacking : items.GetIDsList().Exists(id => id.GetID() == held) ? notYet : wrongItem);
+            });
+            return relay;
         }
     }
 

@@ -15,11 +15,29 @@ internal static class InventoryBar
     {
         var slots = new SceneObject("Slots").With(items.Select(Slot));
 
+        // A tap on the bar's empty space puts the chosen item down; a touch that slid the bar along is no tap.
+        var pressedAt = Vector3.Zero;
+        var grip = new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea());
+        grip.With(new PointerEventList
+        {
+            Entries =
+            [
+                new(PointerEvent.Down, () => pressedAt = slots.LocalPosition),
+                new(PointerEvent.Click, () =>
+                {
+                    if (Vector3.Distance(slots.LocalPosition, pressedAt) < 1)
+                    {
+                        grip.GetInParents<ItemMain>()?.PutDown();
+                    }
+                }),
+            ],
+        });
+
         // Taller than the bar, since a chosen item rises out of it; a little low, so that it rises no higher than the bar's edge.
         var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, -10).With(
             new Mask(),
             new ScrollArea { Content = slots, Pitch = SlotSpacing }.As(out var area),
-            new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
+            grip,
             slots);
 
         return new SceneObject("Inventory").With(

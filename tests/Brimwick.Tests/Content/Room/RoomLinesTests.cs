@@ -84,6 +84,14 @@ public sealed class RoomLinesTests
                 "A little cactus. Ouch, prickly!",
             ],
             heard.Where(line => !line.StartsWith("No more use", StringComparison.Ordinal)));
+
+        // The kit's own answer tells the right thing before its time from the wrong thing.
+        play.PlayUntil(player => player.Is("GetGun"));
+        p.GoTo("Target");
+        heard.Clear();
+        p.Use("Gun", "BT__Target");
+        p.Use("BBBottle", "BT__Target");
+        Assert.Equal(["It seems to fit, but something is still missing.", "That doesn't go here."], heard);
         Assert.Empty(play.Faults);
     }
 

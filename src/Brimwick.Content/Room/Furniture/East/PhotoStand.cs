@@ -26,7 +26,8 @@ internal static class PhotoStand
         unlocker.Swaps(opening.Off);
         var cover = ShownWhen(
             ["AttachPhotoStandBolt"],
-            Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f));
+            Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f)
+                .Triggers(room.Caption(new("カバーが、まん中の六角のボルトで留めてある。", "The cover is held on by the six-sided bolt in its middle."))));
         spot.Add(
             view.Entrance(48, 50, 20).At(0, Sideboard.Shelf + 24, 0),
             view.Near(
@@ -42,7 +43,8 @@ internal static class PhotoStand
                 Group(
                     Niche(36, 26, 5, Walnut, wall: 2.6f),
                     Decal("items/photo#item", 18.5f).At(-5, 0, 0.3f),
-                    Toy("Shutter", Sounds.Rattle, shutter),
+                    Toy("Shutter", Sounds.Rattle, shutter)
+                        .Triggers(room.Caption(new("テレビの絵のシャッター。手では開かない。", "A shutter with a TV on it. It won't open by hand."))),
                     opening.Both).At(0, 34, 0))
                 .At(0, Sideboard.Shelf, 0));
 

@@ -88,15 +88,15 @@ internal static class Safe
 
         // One beat mark for each press, so that the eight of the rhythm can be counted off as they go in.
         var beats = Enumerable.Range(0, InnerCode.Length).Select(BeatPlace).ToList();
+        // The box answers a touch of its own, so that a touch inside the open safe does not swing its door shut.
         var lid = HiddenWhen(["UnlockSafeBox2"],
-            Slab(44, 20, 1.5f, Dusk, 2),
-            Decal("room/items/cd#item", 11).At(0, 1.5f, 0.9f),
+            Button("InnerLid", Sounds.TouchMetal, Slab(44, 20, 1.5f, Dusk, 2), Decal("room/items/cd#item", 11).At(0, 1.5f, 0.9f)),
             Group(beats.Select(place => Ball(1.05f, Charcoal).At(place))).Intangible(),
             Marked(keys, unlocker, [.. beats.Select(place => Ball(1.15f, Phosphor).At(place + new Vector3(0, 0, 0.2f)).Intangible())], 0.6f));
         lid.With(keys);
 
         return Group(
-            Niche(44, 21, 16, Night, wall: 1.2f).At(0, 0, -8.8f),
+            Button("InnerBox", Sounds.TouchMetal, Niche(44, 21, 16, Night, wall: 1.2f).At(0, 0, -8.8f)),
             lid,
             unlocker,
             ShownWhen(["UnlockSafeBox2"], Pickup("Wheel", ToyTree.Wheel().Scaled(1.1f), Area(18, 18, 5)).At(0, 0, -3)));

@@ -21,8 +21,10 @@ internal static class Sideboard
         Toy(
             "Books",
             Sounds.TouchPaper,
-            Repeat(8, i => Props.Book(5.6f, 30 + i * 7 % 13, Covers[i % Covers.Length], 24).At(6 * i, 0, 0))).At(-88, 8.5f, 26),
-        Toy("Drum", Sounds.Thump, Drum()).At(63, 8.5f, 24),
+            Repeat(8, i => Props.Book(5.6f, 30 + i * 7 % 13, Covers[i % Covers.Length], 24).At(6 * i, 0, 0))).At(-88, 8.5f, 26)
+            .Triggers(room.Caption(new("絵本がならんでいる。間には何もはさまっていない。", "A row of picture books, with nothing tucked between them."))),
+        Toy("Drum", Sounds.Thump, Drum()).At(63, 8.5f, 24)
+            .Triggers(room.Caption(new("ドン！　おもちゃのたいこだ。", "Boom! Just a toy drum."))),
         WallShadow(196, 10, corner: 2).At(4, Shelf - 8, 0),
         Box(196, 3.5f, 26, Walnut).At(0, Shelf - 1.75f, 13),
         Each([-80, 80], x => Cutout("M0 0 H18 Q4 -4 0 -18Z", 2, Steel).Turned(0, -90, 0).At(x, Shelf - 3.5f, 0)));

@@ -22,11 +22,12 @@ internal static class Stickers
             Motion.MoveBy(falling, new Vector3(14, -46, 6), 0.5f).Ease(Ease.InQuad),
             Motion.ScaleTo(falling, 0, 0.1f));
 
+        var stuckFast = room.Caption(new("このシールは、しっかりはりついている。", "This sticker is stuck on fast."));
         spot.Add(
             view.Entrance(116, 50, 8).At(0, Height, 2),
             view.Near(
-                Toy("Sun", Sounds.TouchPaper, Decal("room/clues#sun", 30), Area(28, 28, 1)).At(-43, 6, 0.3f),
-                Toy("Rainbow", Sounds.TouchPaper, Decal("room/clues#rainbow", 32), Area(30, 22, 1)).At(44, 4, 0.3f),
+                Toy("Sun", Sounds.TouchPaper, Decal("room/clues#sun", 30), Area(28, 28, 1)).At(-43, 6, 0.3f).Triggers(stuckFast),
+                Toy("Rainbow", Sounds.TouchPaper, Decal("room/clues#rainbow", 32), Area(30, 22, 1)).At(44, 4, 0.3f).Triggers(stuckFast),
                 HiddenWhen(["PeelOffWallSeal"], Button("Cloud", Sounds.Peel, Cloud(), Area(40, 28, 2))
                     .RefusedWhen("!DisassemblePuzzleCube").Jiggles(Sounds.TouchPaper).Writes("PeelOffWallSeal").Plays(peel).Refreshes()),
                 ShownWhen(["PeelOffWallSeal"],

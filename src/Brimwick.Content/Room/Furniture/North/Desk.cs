@@ -28,12 +28,14 @@ internal static class Desk
         spot.Add(
             view.Entrance(110, 68, 96).At(20, 34, 50),
             Model(),
-            Toy("Globe", Sounds.Squeak, Globe()).At(-58, Top, 26),
-            Toy("DeskLamp", Sounds.TouchMetal, DeskLamp()).At(60, Top, 20),
+            Toy("Globe", Sounds.Squeak, Globe()).At(-58, Top, 26)
+                .Triggers(room.Caption(new("地球儀。くるっと回るだけだ。", "A globe. It spins, and that's all."))),
+            Toy("DeskLamp", Sounds.TouchMetal, DeskLamp()).At(60, Top, 20)
+                .Triggers(room.Caption(new("机のライト。変わったところはない。", "A desk lamp. Nothing odd about it."))),
             view.Near(
                 TopDrawer(room).At(Drawers, 59, Front),
                 MiddleDrawer().At(Drawers, 37, Front),
-                BottomDrawer().At(Drawers, 15, Front),
+                BottomDrawer(room).At(Drawers, 15, Front),
                 Chair(room)));
         AddHints(room);
     }
@@ -68,10 +70,11 @@ internal static class Desk
         return Group(unlocker.Triggers(drawer).Refreshes(keys), drawer.RefusedWhen("!UnlockDrawer2").Jiggles());
     }
 
-    private static SceneObject BottomDrawer() =>
+    private static SceneObject BottomDrawer(Bedroom room) =>
         Drawer("OpenDrawer3", 34, DrawerBody().With(Props.Knob(2.8f, Coral).At(0, 0, 1)),
             Pickup("ToyBox", ToyBox.Model().Scaled(0.52f), Area(20, 18, 14)).At(0, -1.4f, -20))
-        .RefusedWhen("!MoveChair").Jiggles(Sounds.Thump);
+        .RefusedWhen("!MoveChair").Jiggles(Sounds.Thump)
+        .OnRefusal(room.Caption(new("イスがじゃまで、引き出しが開かない。", "The chair is in the way of the drawer.")));
 
     private static SceneObject Chair(Bedroom room)
     {
@@ -90,9 +93,12 @@ internal static class Desk
             Tube(1, Pine, (-4, 0, 5), (-8, -3, 7), (-9, -10, 7)),
             Tube(1, Pine, (-4, 0, 5), (-4, -4, 9), (-3, -9, 9)),
             Area(20, 15, 22).At(-2, 0, 1)).At((ChairX + ChairBack + MiddleLeg) / 2, 35, 60);
+        var tied = Relay("Tied").RefusedWhen("!AttachChairRope")
+            .Triggers(room.Caption(new("イスが、机の脚にロープでしばりつけてある。", "The chair is tied to the desk's leg with a rope.")));
         return Group(
             place.Both,
-            Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).Swaps(place.Off),
+            Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).OnRefusal(tied).Swaps(place.Off),
+            tied,
             Removable("AttachChairRope", Sounds.Scissors, rope,
                     Motion.MoveBy(rope, 0, -32, 0.4f).Ease(Ease.InQuad), Motion.ScaleTo(rope, 0, 0.2f))
                 .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth)

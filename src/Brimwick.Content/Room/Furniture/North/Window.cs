@@ -19,7 +19,7 @@ internal static class Window
             Model().At(0, 172, 0),
             view.Near(
                 Toy("Curtain", Sounds.TouchCloth, Repeat(4, fold => Curtain(fold).At(0, 0, 12 + fold % 2 * 1.5f)), Box(19, 5, 9, Gold, round: 2).At(-63, -16, 12))
-                    .At(0, 172, 0),
+                    .At(0, 172, 0).Triggers(room.Caption(new("カーテンのうしろには、何もない。", "Nothing behind the curtain."))),
                 Toy("Cactus", Sounds.TouchLeaves, Cactus(), Area(14, 24, 10).At(0, 12, 0)).At(48, 120, 10)
                     .Triggers(room.Caption(new("小さなサボテン。チクッとした。", "A little cactus. Ouch, prickly!"))),
                 pane,

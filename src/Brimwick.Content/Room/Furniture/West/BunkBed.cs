@@ -119,7 +119,8 @@ internal static class BunkBed
                 view.Entrance(130, 44, 60).Triggers(firstClimb).At(-34, UpperTop + 8, 62)),
             firstClimb,
             view.Near(
-                Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30),
+                Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30)
+                    .Triggers(room.Caption(new("クマのぬいぐるみ。ふかふかで、中には何も入っていない。", "A teddy bear: soft all through, with nothing inside."))),
                 Pickup("PowerCord", PowerCord().Lying(20), Area(32, 10, 30)).At(8, UpperTop + 8, 50),
                 Pickup(Remote.ID, Remote.Model().Lying(-30), Area(22, 10, 28)).At(-36, UpperTop + 2, 56),
                 room.Piece(8, 17).Turned(-20, 0, 8).At(-34, UpperTop + 11, 12)));

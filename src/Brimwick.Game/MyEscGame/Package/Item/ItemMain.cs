@@ -149,6 +149,16 @@ public sealed class ItemMain : BaseUnitOwner<ItemUnit>
         }
     }
 
+    /// <summary>Puts the selected item down, with the select sound, for a touch that means no item.</summary>
+    public void PutDown()
+    {
+        if (selectID != "")
+        {
+            Deselect();
+            Play(selectSE);
+        }
+    }
+
     public bool SelectIsMatch(string id) => id == selectID;
 
     public string GetSelectItemId() => selectID;
