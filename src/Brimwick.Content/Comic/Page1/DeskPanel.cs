@@ -15,9 +15,12 @@ internal static class DeskPanel
             Art.Layer("backdrop"),
             Button("Globe", Sounds.TouchPlastic, Art.Area(94, 650, 90, 116)),
             Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146)),
+            Button("Plane", Sounds.TouchPaper, Art.Area(356, 740, 106, 40))
+                .Triggers(Captions.At(Art.Point(320, 690), 500, new(
+                    "紙ひこうきだ。\nここでは とばせそうにない。", "A paper plane.\nThere's no room to fly it here.")).As(out var plane)),
             Button("Cocoa", Sounds.TouchGlass, Art.Area(216, 690, 80, 80))
                 .Triggers(SoundWords.At(Art.Point(300, 670), 130, new Words("アチッ", "HOT!")).As(out var hot)),
-            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot));
+            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot, plane));
 
     private static SceneObject TopDrawer(ComicStage stage)
     {
@@ -44,7 +47,10 @@ internal static class DeskPanel
     private static SceneObject MiddleDrawer(ComicStage stage)
     {
         var front = new SceneObject("Front").With(Art.Thing("second-shut"));
-        var drawer = Drawer("OpenDrawer2", front, "second", 931, stage.PagePickup(3, Art.Thing("second-page")));
+        var marbles = Captions.At(Art.Point(320, 690), 500, new("ビー玉が二つ。\nころころ転がるだけだ。", "Two marbles.\nAll they do is roll about."));
+        var drawer = Drawer("OpenDrawer2", front, "second", 931, new SceneObject("Inside").With(
+            stage.PagePickup(3, Art.Thing("second-page")),
+            Button("Marbles", Sounds.TouchGlass, Art.Area(332, 972, 50, 44)).Triggers(marbles)));
         var unlocker = Unlocker("UnlockDrawer2", [("PagerDrawerDials1", "4"), ("PagerDrawerDials2", "7"), ("PagerDrawerDials3", "2")])
             .Plays(Movie("Unlatch", Motion.Wait(0.7f)).Swaps(drawer.Off).As(out var unlatch));
         drawer.Off.LockedBy(unlocker).Rattles(front);
@@ -60,14 +66,15 @@ internal static class DeskPanel
         var cheer = SoundWords.At(Art.Point(190, 900), 200, new Words("ジャーン", "TA-DA!"));
         var firstOpen = Relay("FirstOpen").RefusedWhen("!OpenDrawer2", "FirstOpenDrawer2").Writes("FirstOpenDrawer2").Triggers(cheer);
         drawer.On.Triggers(firstOpen);
-        return new SceneObject("MiddleDrawer").With(drawer.Both, unlocker, unlatch, firstOpen, cheer);
+        return new SceneObject("MiddleDrawer").With(drawer.Both, unlocker, unlatch, firstOpen, cheer, marbles);
     }
 
     private static SceneObject BottomDrawer(ComicStage stage)
     {
         var drawer = Drawer("OpenDrawer3", Art.Area(302, 1045, 276, 104), "third", 1045, stage.PagePickup(6, Art.Thing("third-page")));
         var noGrip = Captions.At(Art.Point(320, 690), 500, new("取っ手がなくて、引き出せない。", "There's no knob to pull it by."));
-        var blocked = Captions.At(Art.Point(320, 690), 500, new("いすがじゃまだ。\nどかせないかな？", "The chair is in the way.\nCould it be pushed aside?"));
+        var blocked = Captions.At(Art.Point(320, 690), 500, new(
+            "いすがじゃまだ。\nどかせないかな？", "The chair is in the way.\nCould it be pushed aside?"));
         return new SceneObject("BottomDrawer").With(
             Art.Layer("third-shut").As(out var front),
             Socket("AttachDrawer3Knob", Use.Up("DrawerKnob"), Art.Area(302, 1045, 276, 104), Art.Layer("knob"))

@@ -34,6 +34,7 @@ internal static class ShelfPanel
 
         return new("Shelf", [(590, 32), (992, 32), (992, 520), (564, 558)], new SceneObject("Shelf").With(
             Art.Layer("backdrop"),
+            Button("Bunting", Sounds.TouchCloth, Art.Area(600, 62, 392, 72)),
             shelf,
             HiddenWhen(["DropKey1"], tipping, wobble),
             ShownWhen(["DropKey1", "!GetKey1"], Art.Layer("whoosh")),

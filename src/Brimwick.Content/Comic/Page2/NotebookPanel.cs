@@ -45,11 +45,26 @@ internal static class NotebookPanel
 
         return new("Notebook", [(411, 814), (992, 794), (992, 1248), (394, 1248)], new SceneObject("Notebook").With(
             Art.Layer("backdrop"),
+            Desk(),
             HiddenWhen(
                 ["TurnNotePage"],
                 Button("Cover", Sounds.PageTurn, Art.Thing("cover")).Writes("TurnNotePage").Plays(opening).Refreshes()),
             ShownWhen(["TurnNotePage"], Art.Layer("spread"), Button("OtherLeaf", Sounds.TouchPaper, Frame()).Triggers(remarks), pager),
             forwards, backwards, opening).With(remarks));
+    }
+
+    /// <summary>What lies about on the desk. The open book covers all of it but one crayon.</summary>
+    private static SceneObject Desk()
+    {
+        var crayons = Captions.At(Art.Point(698, 868), 500, new("クレヨンだ。\n持っていかなくてもよさそう。", "Crayons.\nThey can stay where they are."));
+        var eraser = Captions.At(Art.Point(698, 868), 500, new("消しゴムだ。\n今は消したいものはない。", "An eraser.\nThere's nothing to rub out."));
+        return new SceneObject("Desk").With(
+            HiddenWhen(
+                ["TurnNotePage"],
+                Button("Crayons", Sounds.TouchPlastic, Art.Area(490, 1030, 140, 88)).Triggers(crayons),
+                Button("Eraser", Sounds.TouchPlastic, Art.Area(604, 910, 64, 80)).Triggers(eraser)),
+            Button("Crayon", Sounds.TouchPlastic, Art.Area(472, 1204, 102, 36)).Triggers(crayons),
+            crayons, eraser);
     }
 
     private static SceneObject Frame() => Art.Area(712, 877, 237, 246);

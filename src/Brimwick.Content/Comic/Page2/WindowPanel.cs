@@ -17,9 +17,11 @@ internal static class WindowPanel
             Button("Sky", Sounds.Sparkle, Art.Area(190, 90, 284, 134)).Plays(wish, pause: false),
             Button("Cat", Sounds.TouchGlass, Art.Area(344, 236, 80, 80))
                 .Triggers(SoundWords.At(Art.Point(440, 220), 130, new Words("ニャー", "MEOW")).As(out var meow)),
+            Button("Cactus", Sounds.Boing, Art.Area(408, 312, 68, 98))
+                .Triggers(SoundWords.At(Art.Point(440, 290), 120, new Words("チクッ", "OUCH!")).As(out var ouch)),
             wish,
             Prop(Art.Thing("curtain"), Sounds.TouchCloth),
             Pickup("Scoop", Art.Thing("scoop")),
-            meow));
+            meow, ouch));
     }
 }

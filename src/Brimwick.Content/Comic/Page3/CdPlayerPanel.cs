@@ -23,6 +23,8 @@ internal static class CdPlayerPanel
 
         return new("CdPlayer", [(32, 870), (372, 855), (352, 1248), (32, 1248)], new SceneObject("CdPlayer").With(
             Art.Layer("backdrop"),
+            Button("Poster", Sounds.TouchPaper, Art.Area(52, 884, 92, 104)),
+            Button("Books", Sounds.TouchPaper, Art.Area(182, 898, 80, 58)),
             Button("Speakers", Sounds.TouchPlastic, Art.Area(46, 1050, 228, 126)),
             Pickup("CupboardDoorKnob", Art.Thing("knob")),
             ShownWhen(["InsertPlugInOutlet"], Art.Layer("power")),

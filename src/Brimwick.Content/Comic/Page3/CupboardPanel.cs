@@ -11,6 +11,7 @@ internal static class CupboardPanel
     public static ComicPanel Build(ComicStage stage) =>
         new("Cupboard", [(32, 32), (500, 32), (476, 826), (32, 846)], new SceneObject("Cupboard").With(
             Art.Layer("backdrop"),
+            Odds(),
             SoundWords.At(Art.Point(250, 110), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
             Button("Bear", Sounds.Squeak, Art.Area(122, 98, 92, 108)).Triggers(squeak),
             Button("Globe", Sounds.Whoosh, Art.Area(318, 110, 80, 96)),
@@ -22,6 +23,25 @@ internal static class CupboardPanel
             DarkCorner(out var lighting, out var tooDark),
             LeftDoor(),
             lighting, tooDark));
+
+    /// <summary>Things that are only lived with: on the top, behind the doors and on the floor.</summary>
+    private static SceneObject Odds()
+    {
+        var place = Art.Point(258, 160);
+        var jar = Captions.At(place, 420, new("ビー玉のびんだ。\n持っていっても転がるだけ。", "A jar of marbles.\nThey would only roll away."));
+        var towels = Captions.At(place, 420, new("ふかふかのタオルだ。\n今は使い道がない。", "Soft, fluffy towels.\nNo use for them just now."));
+        var die = Captions.At(place, 420, new("サイコロだ。\nゲームをしている場合じゃない。", "A die. This is no time\nfor a board game."));
+        var sock = Captions.At(place, 420, new("かたほうだけのくつ下だ。\nもうかたほうは どこ？", "A lonely sock.\nWhere has its pair gone?"));
+        return new SceneObject("Odds").With(
+            Button("Bunting", Sounds.TouchCloth, Art.Area(44, 52, 400, 72)),
+            Button("Books", Sounds.TouchPaper, Art.Area(226, 168, 82, 40)),
+            Button("Jar", Sounds.TouchGlass, Art.Area(116, 294, 42, 60)).Triggers(jar),
+            Button("Towels", Sounds.TouchCloth, Art.Area(272, 312, 108, 70)).Triggers(towels),
+            Button("Games", Sounds.TouchPaper, Art.Area(266, 588, 126, 64)),
+            Button("Die", Sounds.TouchWood, Art.Area(306, 558, 38, 38)).Triggers(die),
+            Button("Sock", Sounds.TouchCloth, Art.Area(46, 784, 68, 46)).Triggers(sock),
+            jar, towels, die, sock);
+    }
 
     private static SceneObject LeftDoor()
     {

@@ -45,6 +45,10 @@ internal static class DollPanel
 
         return new("Doll", [(513, 360), (992, 340), (992, 802), (500, 825)], new SceneObject("Doll").With(
             Art.Layer("backdrop"),
+            Button("Palette", Sounds.TouchPlastic, Art.Area(550, 764, 98, 52))
+                .Triggers(Captions.At(Art.Point(750, 690), 380, new(
+                    "絵の具は かわいて\nカチカチだ。", "The paints have dried\nrock hard.")).As(out var dried)),
+            Button("Stand", Sounds.TouchWood, Art.Area(776, 476, 108, 326)),
             ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open")),
             Jointed("LegL", Spine - 24, 620, Thigh, Shin, pose),
             Jointed("LegR", Spine + 24, 620, Thigh, Shin, pose),
@@ -53,7 +57,7 @@ internal static class DollPanel
             ShownWhen(["BuildDrawingDoll"], Pickup("DrawingDollKey", Art.Thing("key"))),
             Head(),
             DentedSheet(pose),
-            pose, drop, tada));
+            pose, drop, tada, dried));
     }
 
     /// <summary>Until the head is on, its place covers the whole doll.</summary>

@@ -14,6 +14,10 @@ internal static class RobotBoxPanel
             "UnlockRobotBatteryBox", [], Use.Up("DrawingDollKey"), Art.Layer("box-open"), Pickup("DriverPlus", Art.Thing("driver")));
         return new("RobotBox", [(396, 854), (690, 840), (706, 1248), (376, 1248)], new SceneObject("RobotBox").With(
             Art.Layer("backdrop"),
+            Button("Crate", Sounds.TouchWood, Art.Area(432, 1142, 218, 62)),
+            // Its middle and both arms.
+            Button("RobotBody", Sounds.TouchMetal,
+                Art.Area(462, 1030, 158, 116), Art.Area(396, 1050, 68, 110), Art.Area(620, 960, 72, 100)),
             HiddenWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("asleep")),
             ShownWhen(["AttachBatteryRobot1", "AttachBatteryRobot2"], Art.Layer("eyes-lit")),
             Button("RobotHead", Sounds.TouchMetal, Art.Area(464, 904, 154, 116))

@@ -13,13 +13,17 @@ internal static class SharpenerPanel
     {
         var jammed = Captions.At(Art.Point(730, 290), 340, new(
             "ハンドルが回らない。\n中の部品が足りないのかな？", "The handle won't turn.\nIs a part missing inside?"));
+        var eraser = Captions.At(Art.Point(730, 290), 340, new("消しゴムだ。\n使うことはなさそう。", "An eraser.\nI won't be needing it."));
         var sides = Toggle("LookPancilSharpenerBack", Front(jammed), Back(), Sounds.Slide, Sounds.Slide);
         return new("Sharpener", [(524, 32), (992, 32), (992, 316), (514, 336)], new SceneObject("Sharpener").With(
             Art.Layer("backdrop"),
+            Button("Picture", Sounds.TouchPaper, Art.Area(616, 48, 78, 84)),
+            Button("Ruler", Sounds.TouchWood, Art.Area(536, 108, 38, 100)),
+            Button("Eraser", Sounds.TouchPlastic, Art.Area(644, 286, 52, 34)).Triggers(eraser),
             Pickup("PencilBlunt", "GetPencil", Art.Thing("pencil")),
             Prop(Art.Thing("cup"), Sounds.TouchPlastic, 2),
             sides.Both,
-            jammed));
+            jammed, eraser));
     }
 
     private static SceneObject Front(SceneObject jammed)

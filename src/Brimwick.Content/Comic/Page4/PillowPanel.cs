@@ -21,6 +21,8 @@ internal static class PillowPanel
             Motion.FadeTo(feathers, 0, 0.9f).Joined());
         return new("Pillow", [(32, 454), (376, 440), (392, 836), (32, 820)], new SceneObject("Pillow").With(
             Art.Layer("backdrop"),
+            Button("Headboard", Sounds.TouchWood, Art.Area(60, 470, 300, 90)),
+            Button("Blanket", Sounds.TouchCloth, Art.Area(20, 730, 376, 100)),
             Pickup("Gun", Art.Thing("gun")),
             HiddenWhen(
                 ["CutPillow"],

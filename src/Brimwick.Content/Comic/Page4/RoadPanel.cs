@@ -20,6 +20,8 @@ internal static class RoadPanel
         var snap = SoundWords.At(Art.Point(342, 1010), 150, new Words("カチッ", "SNAP!"));
         return new("Road", [(32, 844), (728, 876), (736, 1248), (32, 1248)], new SceneObject("Road").With(
             Art.Layer("backdrop"),
+            Button("Flag", Sounds.TouchCloth, Art.Area(56, 916, 70, 50)),
+            Button("Houses", Sounds.TouchWood, Art.Area(186, 930, 272, 140)),
             HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
             Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))
                 .Rattles(gap, Sounds.TouchPlastic, 2).OnRefusal(broken).Triggers(snap).Refreshes(),

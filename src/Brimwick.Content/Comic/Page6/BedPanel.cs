@@ -11,6 +11,7 @@ internal static class BedPanel
     /// <param name="darkness">Goes over the whole page.</param>
     public static ComicPanel Build(ComicStage stage, out SceneObject darkness)
     {
+        var sock = Captions.At(Art.Point(326, 250), 500, new("くつ下のかたほうだ。\nこんな所にあったのか。", "So this is where\nthe other sock went."));
         darkness = ShownWhen(
             ["RoomLampOff"],
             Ui.Fill("Dark", Rgba.Hex(0x0e0c26).WithAlpha(0.85f)).Sized(ComicPage.Size * 1.2f),
@@ -20,12 +21,18 @@ internal static class BedPanel
 
         return new("Bed", [(32, 32), (620, 32), (600, 436), (32, 456)], new SceneObject("Bed").With(
             Art.Layer("backdrop"),
+            Button("Bunting", Sounds.TouchCloth, Art.Area(190, 48, 214, 44)),
+            Button("Ceiling", Sounds.TouchMetal, Art.Area(480, 68, 108, 80)),
+            Button("Bunks", Sounds.TouchCloth, Art.Area(80, 130, 354, 204)),
             SoundWords.At(Art.Point(240, 90), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
             Button("Teddy", Sounds.Squeak, Art.Area(110, 72, 72, 108)).Triggers(squeak),
             Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)),
             Pickup("Key3", Art.Thing("key")),
             Gap(),
-            LampSwitch(stage)));
+            LampSwitch(stage),
+            // Hidden by the dark and then behind the socket for the car, it can be reached above the car once the blade is out.
+            ShownWhen(["GetDriverMinusBlade"], Button("Sock", Sounds.TouchCloth, Art.Area(298, 354, 56, 30)).Triggers(sock)),
+            sock));
     }
 
     private static SceneObject LampSwitch(ComicStage stage)

@@ -65,7 +65,8 @@ internal static class StripPanel
             Ui.Picture(Pictures[picture - 1]).At(ComicPage.Point(place)).Tinted(Rgba.White.WithAlpha(0.35f)))]);
 
         return new("Strip", [(32, 480), (599, 460), (576, 930), (32, 946)], new SceneObject("Pinboard")
-            .With(Art.Layer("backdrop"), imprints, HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink))
+            .With(Art.Layer("backdrop"), Button("Ruler", Sounds.TouchWood, Art.Area(50, 530, 44, 224)), imprints)
+            .With(HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink))
             .With(solved, binding, tada, blotted)
             .With(lifts).With(puts));
     }
