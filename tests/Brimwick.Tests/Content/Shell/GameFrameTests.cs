@@ -111,4 +111,21 @@ public sealed class GameFrameTests
 
         float PlaceOf(string id) => host.Find($"I__{id}").Position.X;
     }
+
+    [Fact]
+    public void ATapOnTheBarsEmptySpacePutsTheChosenItemDown()
+    {
+        using var host = ShellGame.InNewGame();
+        var items = host.Get<ItemMain>();
+        var held = items.GetUnitIDs().Take(2).ToList();
+        held.ForEach(id => items.Obtain(id));
+        host.Wait(2);
+
+        host.Click($"I__{held[0]}");
+        Assert.True(items.SelectIsMatch(held[0]));
+        host.Click("Scroll/Grip");
+        host.Wait(1);
+
+        Assert.Equal(("", 1), (items.GetSelectItemId(), items.GetItemAmount(held[0])));
+    }
 }
