@@ -15,10 +15,17 @@ internal static class InventoryBar
     {
         var slots = new SceneObject("Slots").With(items.Select(Slot));
 
-        // A tap on the bar's empty space puts the chosen item down; a touch that slid the bar along is no tap.
+        // Taller than the bar, since a chosen item rises out of it; a little low, so that it rises no higher than the bar's edge.
+        var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, -10).With(
+            new Mask(),
+            new ScrollArea { Content = slots, Pitch = SlotSpacing }.As(out var area),
+            new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea()),
+            slots);
+
+        // A tap anywhere on the bar but an item or an arrow puts the chosen item down; a touch that slid it along is no tap.
+        var main = new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect };
         var pressedAt = Vector3.Zero;
-        var grip = new SceneObject("Grip").Sized(VisibleWidth, 200).With(new TouchArea());
-        grip.With(new PointerEventList
+        var putDown = new PointerEventList
         {
             Entries =
             [
@@ -27,20 +34,14 @@ internal static class InventoryBar
                 {
                     if (Vector3.Distance(slots.LocalPosition, pressedAt) < 1)
                     {
-                        grip.GetInParents<ItemMain>()?.PutDown();
+                        main.PutDown();
                     }
                 }),
             ],
-        });
-
-        // Taller than the bar, since a chosen item rises out of it; a little low, so that it rises no higher than the bar's edge.
-        var scroll = new SceneObject("Scroll").Sized(VisibleWidth, 300).At(-6, -10).With(
-            new Mask(),
-            new ScrollArea { Content = slots, Pitch = SlotSpacing }.As(out var area),
-            grip,
-            slots);
+        };
 
         return new SceneObject("Inventory").With(
+            putDown,
             new UnitGetter { unitRoot = slots },
             new Brimwick.ItemListUI { scroll = scroll, content = slots, unitRectSize = SlotSpacing, contentMargin = -60 },
             Windows.Card(1052, 244),
@@ -48,7 +49,7 @@ internal static class InventoryBar
             scroll,
             ScrollButton("ScrollLeft", "left", area, 1),
             ScrollButton("ScrollRight", "right", area, -1))
-            .Add(new ItemMain { iDetail = closeUps, obtainSE = Sounds.ItemGet, selectSE = Sounds.ItemSelect });
+            .Add(main);
     }
 
     private static SceneObject ScrollButton(string name, string icon, ScrollArea area, int sign)

@@ -125,7 +125,11 @@ public sealed class GameFrameTests
         Assert.True(items.SelectIsMatch(held[0]));
         host.Click("Scroll/Grip");
         host.Wait(1);
-
         Assert.Equal(("", 1), (items.GetSelectItemId(), items.GetItemAmount(held[0])));
+
+        host.Click($"I__{held[1]}");
+        host.Click("Inventory/Card");
+        host.Wait(1);
+        Assert.Equal("", items.GetSelectItemId());
     }
 }

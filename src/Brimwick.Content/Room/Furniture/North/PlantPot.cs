@@ -34,7 +34,8 @@ internal static class PlantPot
             ]).Refreshes();
 
         spot.Add(
-            view.Entrance(56, 100, 48).At(0, 50, 0),
+            // Wide enough to take in the piece on the floor beside the pot, which is seen from across the room.
+            view.Entrance(80, 100, 48).At(8, 50, 0),
             view.Near(
                 Toy("Plant", Sounds.TouchLeaves, Model()),
                 Cylinder(18.8f, 2, Soil).At(0, 33, 0),
