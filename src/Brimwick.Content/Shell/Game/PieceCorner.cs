@@ -26,7 +26,7 @@ internal static class PieceCorner
             new SceneObject($"Piece{i + 1}").At(place.LocalPosition * Spread).Turned(i % 3 * 2.5f - 2.5f).With(gaps[i], pieces[i]))];
         Words invitation = story == Story.Main
             ? new("ページをタップして手に入れよう！", "Tap the page to take it!")
-            : new("マンガの中へ持っていこう！", "Now take it into the comic!");
+            : new("このページを、マンガの中へ持っていこう！", "Now take this page into the comic!");
 
         var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1270).At(0, 250).With(
             new SceneObject("Page").At(-6, 14).Scaled(PageScale).With(places).With(loose),
