@@ -31,6 +31,31 @@ public class MainStoryTests
     public void ItIsFinishedAfterRandomPlay(int seed) => Proof.SurvivesTheMonkey(Story.Main, seed);
 
     [Fact]
+    public void GamesSideBySideOfferHintsByTheirOwnFlags()
+    {
+        using var early = new Playthrough(Story.Main).Start(Solution.SavePoints(Story.Main)[2]);
+        using var late = new Playthrough(Story.Main).Start(Solution.SavePoints(Story.Main)[5]);
+        var expected = new[] { Offered(early), Offered(late) };
+        Assert.NotEqual(expected[0], expected[1]);
+
+        // Each game asks on a thread of its own, as the tests and the title's warm-ups do.
+        var plays = new[] { early, late };
+        var differing = new int[2];
+        Parallel.For(0, 2, game =>
+        {
+            for (int round = 0; round < 3000; round++)
+            {
+                differing[game] += Offered(plays[game]).SequenceEqual(expected[game]) ? 0 : 1;
+            }
+        });
+
+        Assert.Equal([0, 0], differing);
+
+        static List<string> Offered(Playthrough play) =>
+            play.Player.Game!.GetHintMain().GetActiveHintList().ConvertAll(hint => hint.GetUnitID());
+    }
+
+    [Fact]
     public void TheEndingOpensTheExtraStoryEvenWhenItIsCutShort()
     {
         using var play = new Playthrough(Story.Main).Start(Solution.SavePoints(Story.Main)[^1]);

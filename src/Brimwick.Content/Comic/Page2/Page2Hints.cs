@@ -10,7 +10,7 @@ internal static class Page2Hints
     private const string Desk = "comic/page1/answers#";
 
     /// <summary>Whoever already knows the drawer's code needs none of the way to it.</summary>
-    private static readonly FlagEqualGroup[] Unsolved = [("UnlockedPage", "2"), "!UnlockDrawer2"];
+    private static FlagEqualGroup[] Unsolved => [("UnlockedPage", "2"), "!UnlockDrawer2"];
 
     public static StoryHint[] All() =>
     [

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 internal static class Page3Hints
 {
     private const string Answers = "comic/page3/answers#";
-    private static readonly FlagEqualGroup OnPage = ("UnlockedPage", "3");
+    private static FlagEqualGroup OnPage => ("UnlockedPage", "3");
 
     public static StoryHint[] All() =>
     [

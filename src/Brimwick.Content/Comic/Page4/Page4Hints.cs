@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 internal static class Page4Hints
 {
     private const string Answers = "comic/page4/answers#";
-    private static readonly FlagEqualGroup OnPage = ("UnlockedPage", "4");
+    private static FlagEqualGroup OnPage => ("UnlockedPage", "4");
 
     public static StoryHint[] All() =>
     [

@@ -8,7 +8,7 @@ internal static class Page5Hints
 {
     private const string Answers = "comic/page5/answers#";
     private const string Desk = "comic/page1/answers#";
-    private static readonly FlagEqualGroup OnPage = ("UnlockedPage", "5");
+    private static FlagEqualGroup OnPage => ("UnlockedPage", "5");
 
     public static StoryHint[] All() =>
     [

@@ -7,7 +7,7 @@ namespace Brimwick.Content.Comic;
 internal static class Page6Hints
 {
     private const string Views = "comic/page6/hint-views#";
-    private static readonly FlagEqualGroup OnPage = ("UnlockedPage", "6");
+    private static FlagEqualGroup OnPage => ("UnlockedPage", "6");
 
     public static StoryHint[] All() =>
     [

@@ -36,7 +36,7 @@ public static class Answers
         var wrongItemLine = lines.AddChild(Gimmicks.Relay("WrongItemLine"));
         wrongItemLine.Calls(() =>
         {
-            if (wrongItemLine.Require<BaseGimmick>().GetItemMain().GetSelectItemId() != "")
+            if (Held(wrongItemLine.Require<BaseGimmick>().GetItemMain()) != "")
             {
                 Say(wrongItem);
             }
@@ -82,7 +82,7 @@ public static class Answers
             var items = guard.notSelectItemGroup;
             relay.Calls(() =>
             {
-                string held = relay.Require<BaseGimmick>().GetItemMain().GetSelectItemId();
+                string held = Held(relay.Require<BaseGimmick>().GetItemMain());
                 Say(held == "" ? lacking : items.GetIDsList().Exists(id => id.GetID() == held) ? notYet : wrongItem);
             });
             return relay;
@@ -105,6 +105,10 @@ public static class Answers
         relay.Calls(() => (gimmick.GetItemMain().GetSelectItemId() == item ? holding : otherwise).Require<BaseGimmick>().DoGimmick());
         return relay;
     }
+
+    // The item whose close-up is open is the one selected, and a touch there is no attempt to use it on itself.
+    private static string Held(ItemMain items) =>
+        items.GetSelectItemId() is var held && items.GetItemDetail()?.GetNowID() == held ? "" : held;
 
     private static bool Speaks(BaseGimmick gimmick) => Captions.IsCaption(gimmick) || gimmick.Owner.Get<SpokenReply>() is not null;
 

@@ -44,6 +44,7 @@ internal static class CDPlayer
                     .OnRefusal(room.Caption(new("電気が来ていないみたい。", "It has no power."))),
                 movie,
                 Button("Play", Sounds.Beep, cap, Area(15, 9, 5).At(0, 4.4f, 9)).RefusedWhen("!AttachCD").Jiggles(Sounds.TouchPlastic)
+                    .OnRefusal(room.Caption(new("CDが入っていないから、何も鳴らない。", "There's no CD in it, so nothing plays.")))
                     .Writes("!OpenCDPort").Plays(movie).Calls(music.StopMusic).Refreshes(port),
                 Power()).At(0, Sideboard.Top, 0));
 

@@ -32,6 +32,8 @@ internal static class Sharpener
         var noGrip = room.Caption(new(
             "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but with no grip it can't be turned."));
         var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);
+        var spent = Relay("Spent").RefusedWhen($"!{Cranked}")
+            .Triggers(room.Caption(new("アンテナは取り出した。横の穴には、もう何もない。", "The antenna is out. Nothing else is in the side hole.")));
         var crankless = Relay("NoGrip").Needs(Use.Keep("Crank")).RefusedWhen("AttachPencilOnCrank").Triggers(noGrip).OnRefusal(axle);
         // The lid springs open as the key turns, so the unlocking is seen where it happened.
         var openLid = Lid().Turned(-105, 0, 0).At(0, 23, -8);
@@ -45,11 +47,12 @@ internal static class Sharpener
             view.Entrance(42, 42, 26).At(0, Sideboard.Top + 19, 2),
             view.Near(
                 Toy(nameof(Sharpener), Sounds.TouchPlastic, Model(), HiddenWhen([Cranked], AntennaTip()))
-                    .Triggers(axle),
+                    .Triggers(axle, spent),
                 Slot("AttachCrankPencilSharpener", Use.Up("Crank"), Area(12, 11, 4).At(0, 14, 10), crank, takeBack: true)
                     .RefusedWhen("!AttachPencilOnCrank", Cranked).OnRefusal(crankless).Writes(Cranked).Plays(wind),
                 wind,
                 axle,
+                spent,
                 crankless,
                 ShownWhen([Cranked], Pickup("Antenna", Antenna().Turned(90), Area(18, 10, 8).At(-5, 0, 0)).At(-14, 15, 0)),
                 unlocker,

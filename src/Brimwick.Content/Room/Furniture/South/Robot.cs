@@ -25,6 +25,8 @@ internal static class Robot
         var door = Group(Slab(26, 21, 1.2f, Gold, 2).At(13, 0, 0), Decal("room/clues#bolt-mark", 11).At(9, 0, 0.7f)).At(-13, Chest, 11.6f);
         var still = Relay("Still").RefusedWhen("AttachGear")
             .Triggers(room.Caption(new("ロボットは、うんともすんとも言わない。", "The robot doesn't stir.")));
+        var awake = Relay("Awake").RefusedWhen("!RobotPowerOn")
+            .Triggers(room.Caption(new("ロボットは楽しそうにブーンと鳴っている。もう役目は終わったみたい。", "The robot hums away happily. Its job is done.")));
         var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The chest's lid is held shut by a screw."));
         var axle = room.Caption(new("軸が1本、むき出しだ。何かをはめるのかな。", "There's a bare axle in here. Something must fit on it."));
 
@@ -32,9 +34,10 @@ internal static class Robot
             view.Entrance(64, 80, 30).At(0, 40, 0),
             view.Near(
                 Button(nameof(Robot), Sounds.PowerOn, Body(), head).RefusedWhen("!AttachGear", "RobotPowerOn").Jiggles(Sounds.TouchMetal)
-                    .OnRefusal(still).Writes("RobotPowerOn").Plays(wake),
+                    .OnRefusal(still, awake).Writes("RobotPowerOn").Plays(wake),
                 wake,
                 still,
+                awake,
                 Hinged("OpenRobot", (0, -125, 0), (Sounds.MetalDoor, Sounds.LidClose), door,
                     Pickup("BatteryL", FlashLight.BigBattery().Scaled(1.35f), Area(10, 16, 6)).At(-6, Chest, 7),
                     Slot("AttachGear", Use.Up("Gear"), Area(11, 13, 4).At(5.6f, Chest + 2, 8), Gear().At(5.6f, Chest + 2, 6))

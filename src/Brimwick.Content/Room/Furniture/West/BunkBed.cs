@@ -162,7 +162,8 @@ internal static class BunkBed
                     Button("Darkness", Sounds.Switch, dark, glints).RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .OnRefusal(room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything."))).Jiggles(Sounds.TouchCloth)
                         .Writes("FirstFlashBedBack").Plays(flash)),
-                Ball(5, Coral).At(8, 5, 30),
+                Toy("RedBall", Sounds.Boing, Ball(5, Coral)).At(8, 5, 30)
+                    .Triggers(room.Caption(new("ベッドの下に転がりこんだボールだ。ただのおもちゃ。", "A ball that rolled under the bed. Just a toy."))),
                 HiddenWhen(["MoveCar"],
                     Cylinder(30, 0.2f, Beam.Faded(0.9f)).At(-34, 0.5f, 36).Intangible(),
                     Disc(15, 0.2f, Beam.Faded(0.9f)).Scaled(1.7f, 1, 1).At(-36, 15, 4).Intangible(),
