@@ -55,6 +55,16 @@ internal sealed class LinesTour : Tour
         p.Click("BT__Panel");
         Shoot("cupboard-panel-screws");
 
+        p = From(3);
+        Play("GetCarController FirstFlashBedBack");
+        p.GoTo("CDPlayer");
+        p.Click("BT__Play");
+        Shoot("cd-player-empty");
+        p.OpenCloseUp("CarController");
+        p.Click(Host.Find("CarController").GetAllBelow<EG.ButtonGimmick>()[0].Owner);
+        Shoot("close-up-own-item");
+        p.CloseCloseUp();
+
         p = From(6);
         Play("GetScissors");
         p.GoTo("Bed");
@@ -79,6 +89,16 @@ internal sealed class LinesTour : Tour
         Host.WaitUntil(() => GameStatus.IsExMainRoom() && p.Game is not null && p.CanTouch, 120);
         Host.Wait(0.6f);
         Shoot("visit-arrival");
+
+        p = From(8);
+        Play("UnlockToyBox");
+        p.OpenCloseUp("ToyBox");
+        p.Click("IO__Key4");
+        p.CloseCloseUp();
+        p.GoTo("Door");
+        p.Use("Key4", "BT__Door");
+        Host.Wait(1);
+        Shoot("door-unlocked");
     }
 
     private Player From(int savePoint)
