@@ -45,7 +45,7 @@ internal static class Desk
         var keyhole = Props.Keyhole(4.5f, Brass).At(0, 0, 1);
         var body = DrawerBody().With(keyhole);
         var turn = KeyTurn(keyhole, body, new Vector3(0, 0, 1.5f));
-        var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn);
+        var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 200));
         var drawer = Drawer("OpenDrawer1", 36, body,
             Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
         var locked = room.Caption(new("カギがかかっている。", "It's locked."));
