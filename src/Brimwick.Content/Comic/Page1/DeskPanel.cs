@@ -14,13 +14,14 @@ internal static class DeskPanel
         new("Desk", [(32, 620), (600, 580), (630, 1248), (32, 1248)], new SceneObject("Desk").With(
             Art.Layer("backdrop"),
             Button("Globe", Sounds.TouchPlastic, Art.Area(94, 650, 90, 116)),
-            Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146)),
+            Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146))
+                .Triggers(Captions.At(Art.Point(320, 690), 500, new("このスタンドには、\n消すスイッチがない。", "This desk lamp has\nno switch to turn it off.")).As(out var switchless)),
             Button("Plane", Sounds.TouchPaper, Art.Area(356, 740, 106, 40))
                 .Triggers(Captions.At(Art.Point(320, 690), 500, new(
                     "紙ひこうきだ。\nここでは とばせそうにない。", "A paper plane.\nThere's no room to fly it here.")).As(out var plane)),
             Button("Cocoa", Sounds.TouchGlass, Art.Area(216, 690, 80, 80))
                 .Triggers(SoundWords.At(Art.Point(300, 670), 130, new Words("アチッ", "HOT!")).As(out var hot)),
-            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot, plane));
+            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot, plane, switchless));
 
     private static SceneObject TopDrawer(ComicStage stage)
     {

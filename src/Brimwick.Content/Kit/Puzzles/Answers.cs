@@ -96,13 +96,19 @@ public static class Answers
 
     /// <summary>
     /// A relay for a refusal that tells a player holding <paramref name="item"/> what that item lacks: it sets off
-    /// <paramref name="holding"/> when the item is selected and <paramref name="otherwise"/> when it is not.
+    /// <paramref name="holding"/> when the item is selected and <paramref name="otherwise"/> when it is not. Without
+    /// <paramref name="otherwise"/>, any other hand has the kit's own answer.
     /// </summary>
-    public static SceneObject Holding(SceneObject lines, string item, SceneObject holding, SceneObject otherwise)
+    public static SceneObject Holding(SceneObject lines, string item, SceneObject holding, SceneObject? otherwise = null)
     {
-        var relay = lines.AddChild(Gimmicks.Relay($"Holding{item}Or{otherwise.Name}").With(new SpokenReply()));
+        var relay = lines.AddChild(Gimmicks.Relay($"Holding{item}Or{otherwise?.Name}"));
+        if (otherwise is not null)
+        {
+            relay.With(new SpokenReply());
+        }
+
         var gimmick = relay.Require<BaseGimmick>();
-        relay.Calls(() => (gimmick.GetItemMain().GetSelectItemId() == item ? holding : otherwise).Require<BaseGimmick>().DoGimmick());
+        relay.Calls(() => (gimmick.GetItemMain().GetSelectItemId() == item ? holding : otherwise)?.Require<BaseGimmick>().DoGimmick());
         return relay;
     }
 

@@ -93,7 +93,7 @@ public sealed class Bedroom
     public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
 
     /// <summary>A refusal that answers a player holding <paramref name="item"/> with <paramref name="holding"/>.</summary>
-    public SceneObject Holding(string item, SceneObject holding, SceneObject otherwise) =>
+    public SceneObject Holding(string item, SceneObject holding, SceneObject? otherwise = null) =>
         Answers.Holding(Lettering, item, holding, otherwise);
 
     /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>

@@ -42,6 +42,10 @@ internal sealed class LinesTour : Tour
         Shoot("crank-no-grip");
         p.GoTo("Tree");
         Shoot("tree-house");
+        Play("GetLadderRack");
+        p.GoTo("Ladder");
+        p.Use("LadderRack", "AI__Ladder");
+        Shoot("ladder-folded");
 
         p = From(3);
         Play("GetCarController FirstFlashBedBack");
@@ -64,6 +68,11 @@ internal sealed class LinesTour : Tour
         p.Click(Host.Find("CarController").GetAllBelow<EG.ButtonGimmick>()[0].Owner);
         Shoot("close-up-own-item");
         p.CloseCloseUp();
+
+        Play("GetWheel");
+        p.GoTo("Tree");
+        p.Use("Wheel", "BT__Axle");
+        Shoot("wheel-before-house");
 
         p = From(6);
         Play("GetScissors");

@@ -48,6 +48,9 @@ internal static class ToyTree
                 HiddenWhen([Freed],
                     Button("Axle", Sounds.Attach, Disc(1.2f, 4, Steel).At(0, 6.5f, 12.5f), Area(13, 12, 5).At(0, 6.5f, 12.5f))
                         .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
+                        .OnRefusal(room.Holding("Wheel", room.Caption(new(
+                            "ハンドルは軸に合うけど、回らない。木のどこかが、写真とちがうのかも。",
+                            "The wheel fits the axle, but won't turn. Something on the tree isn't as in the photo."))))
                         .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
                 room.Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
 

@@ -53,7 +53,8 @@ internal static class TargetChest
             new("おもちゃの銃を選んで、机の上の的をタップしよう。", "Select the toy gun and tap the target on the desk."),
             "room/target#face");
         room.Hint("GlowingDigits", ["FindDrawerDials2", "!UnlockDrawerDials"],
-            new("的の裏の絵を見て。マンガの中のランプを消したら、どうなるかな？", "Look at the target's back. What if the lamp inside the comic were off?"),
+            new("的の裏の絵を見て。マンガの中の、天井からつるしたランプを消したら、どうなるかな？",
+                "Look at the target's back. What if the hanging lamp inside the comic were off?"),
             new("床のマンガに入り、6ページ目のランプを消すと数字が光るよ。戻って、ダイヤルを 5・2・8 に合わせよう。",
                 "Enter the comic on the floor and switch off the lamp on page 6: digits glow. Come back and set the dials to 5-2-8."),
             "room/target#where");

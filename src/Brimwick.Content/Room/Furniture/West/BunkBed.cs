@@ -88,7 +88,9 @@ internal static class BunkBed
             view.Entrance(136, 50, 60).At(-32, UpperTop + 8, 68),
             view.Near(
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
-                    .RefusedWhen("!ExpandLadder"),
+                    .RefusedWhen("!ExpandLadder")
+                    .OnRefusal(room.Holding(Ladder.ID, room.Caption(new(
+                        "たたんだままでは、はしごが短すぎてかけられない。", "Folded up like this, the ladder is too short to hang.")))),
                 hooks,
                 Pickup(Ladder.ID, Ladder.Folded(), Area(36, 50, 8)).At(LadderX + 8, 84, Front + 7)
                     .RefusedWhen("AttachLadderBolt").Jiggles(Sounds.TouchWood),
