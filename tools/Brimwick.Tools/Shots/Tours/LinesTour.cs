@@ -58,9 +58,6 @@ internal sealed class LinesTour : Tour
         p.GoTo("Cupboard");
         p.Click("BT__Panel");
         Shoot("cupboard-panel-screws");
-
-        p = From(3);
-        Play("GetCarController FirstFlashBedBack");
         p.GoTo("CDPlayer");
         p.Click("BT__Play");
         Shoot("cd-player-empty");
@@ -99,15 +96,6 @@ internal sealed class LinesTour : Tour
         Host.Wait(0.6f);
         Shoot("visit-arrival");
 
-        p = From(8);
-        Play("UnlockToyBox");
-        p.OpenCloseUp("ToyBox");
-        p.Click("IO__Key4");
-        p.CloseCloseUp();
-        p.GoTo("Door");
-        p.Use("Key4", "BT__Door");
-        Host.Wait(1);
-        Shoot("door-unlocked");
     }
 
     private Player From(int savePoint)

@@ -3,17 +3,16 @@ using Brimwick.Extra;
 
 namespace Brimwick.Tools;
 
-/// <summary>How the 3D room's things answer before their time, and a door that a key has just unlocked, each caught as it shows.</summary>
+/// <summary>
+/// How the 3D room's things answer before their time, a door that a key has just unlocked, and some of the comic's odds and
+/// ends, each caught as it shows.
+/// </summary>
 internal sealed class ThingsTour : Tour
 {
     protected override void Walk()
     {
-        var host = Launch();
-        host.Run.Preferences.SetInt(StaticValue.UNLOCK_EX_ROOM, 1);
-        host.ReachTitle(Story.Extra);
-        host.BeginNewGame();
-        var player = new Player(host) { MeasuresTargets = false };
-        player.Settle();
+        var player = new Playthrough(Story.Extra, Launch()).Start().Player;
+        player.MeasuresTargets = false;
         player.CloseWindows();
         Tap(player, "Window", "BT__Cactus");
         Tap(player, "Window", "SW__MirrorPlace4");
@@ -29,11 +28,13 @@ internal sealed class ThingsTour : Tour
 
         player.Game!.GetItemMain().Obtain("Key4");
         player.Game.GetViewMain().MoveView("Door");
-        host.Wait(0.6f);
+        Host.Wait(0.6f);
         player.Select("Key4");
         Host.Click("BT__Door");
         Host.Wait(0.35f);
         Shoot("door-unlocking");
+        Host.Wait(0.65f);
+        Shoot("door-unlocked");
 
         // The comic's robot, on the first save point where its page is open and its legs are empty.
         foreach (string savePoint in Solution.SavePoints(Story.Main))
@@ -41,6 +42,17 @@ internal sealed class ThingsTour : Tour
             var comic = new Playthrough(Story.Main, Launch()).Start(savePoint).Player;
             if (comic.Is("UnlockedPage>=5 !AttachBatteryRobot1"))
             {
+                // Two of the comic's odds and ends that look as if they could be taken.
+                comic.Zoom(1, "Desk");
+                Host.Click("BT__Plane");
+                Host.Wait(0.3f);
+                Shoot("comic-paper-plane");
+                Host.Wait(3.5f);
+                comic.Zoom(3, "Cupboard");
+                Host.Click("Cupboard/Odds/BT__Sock");
+                Host.Wait(0.3f);
+                Shoot("comic-sock");
+                Host.Wait(3.5f);
                 comic.Zoom(5, "Splash");
                 Host.Click("AI__BatteryRobot1");
                 Host.Wait(0.15f);
