@@ -6,8 +6,9 @@ string folder = DesktopHost.DefaultDataFolder;
 using var folderLock = FolderLock.Take(folder);
 if (folderLock.IsHeldElsewhere)
 {
-    // Two copies would write over each other's progress; the one that was there first keeps the folder.
-    LogFile.Note(folder, LogLevel.Error, "Brimwick is already running; this copy has quit.");
+    // Two copies would write over each other's progress; the one that was there first keeps the folder, and even its log.
+    Console.Error.WriteLine("Brimwick is already running; this copy has quit.");
+    AlreadyRunningNotice.Show(DesktopHost.DeviceSpeaksJapanese);
     return 1;
 }
 

@@ -37,7 +37,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string DataFolder { get; }
 
-    public bool DeviceIsJapanese { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja";
+    /// <summary>Whether the system's own language is Japanese, which the game starts in if so.</summary>
+    public static bool DeviceSpeaksJapanese => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja";
+
+    public bool DeviceIsJapanese { get; } = DeviceSpeaksJapanese;
 
     /// <summary>The providers are built in, so they can be reached on an offline machine too.</summary>
     public bool IsReachable => true;

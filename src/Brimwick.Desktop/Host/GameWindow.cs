@@ -45,17 +45,46 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the window at 9:16, as tall as suits the monitor and in its middle.</summary>
     public void Show()
     {
-        int monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = new Vector2(9, 16) * MathF.Floor(MathF.Min(room.X / 9, room.Y * ShareOfMonitor / 16));
+        var size = GameSizeOnMonitor();
         if (size.X >= LeastWidth)
         {
-            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-            Raylib.SetWindowSize((int)size.X, (int)size.Y);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            PlaceInMiddle(size);
         }
 
         Raylib.SetWindowMinSize(LeastWidth, LeastWidth);
+        Reveal();
+    }
+
+    /// <summary>
+    /// Shows the window in the monitor's middle, at a size that cannot be changed: an extent in canvas units at the scale the
+    /// game's own window would have on this monitor.
+    /// </summary>
+    public void ShowFixed(Vector2 canvasUnits)
+    {
+        float pixelsPerUnit = MathF.Max(new ScreenFit(GameSizeOnMonitor()).PixelsPerUnit, LeastWidth / ScreenFit.Width);
+        PlaceInMiddle(Vector2.Round(canvasUnits * pixelsPerUnit));
+        Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+        Reveal();
+    }
+
+    private static Vector2 MonitorSize(int monitor) => new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+
+    private static Vector2 GameSizeOnMonitor()
+    {
+        var room = MonitorSize(Raylib.GetCurrentMonitor());
+        return new Vector2(9, 16) * MathF.Floor(MathF.Min(room.X / 9, room.Y * ShareOfMonitor / 16));
+    }
+
+    private static void PlaceInMiddle(Vector2 size)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var corner = Raylib.GetMonitorPosition(monitor) + (MonitorSize(monitor) - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void Reveal()
+    {
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
     }

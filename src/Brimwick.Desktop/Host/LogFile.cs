@@ -31,14 +31,6 @@ public sealed class LogFile
         });
     }
 
-    /// <summary>Adds one line to the log of a game that is running, and changes nothing else.</summary>
-    public static void Note(string folder, LogLevel level, string message)
-    {
-        string line = Line(level, Private(Path.GetFullPath(folder), message));
-        Console.Error.WriteLine(line);
-        TryWriting(() => File.AppendAllLines(Path.Combine(folder, FileName), [line]));
-    }
-
     public void Write(LogLevel level, string message)
     {
         lock (_gate)

@@ -55,10 +55,16 @@ internal sealed class Raster
     public void Start(TaskFactory workers) => _painting.Start(workers);
 
     /// <summary>Waits for the pixels and hands them to the graphics card.</summary>
-    public unsafe void Upload()
+    public void Upload()
     {
         using var bitmap = TakePixels();
-        Texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        Texture = TextureOf(bitmap);
+    }
+
+    /// <summary>A texture with a copy of the pixels, smoothed when stretched and not repeated.</summary>
+    public static unsafe Texture2D TextureOf(SKBitmap bitmap)
+    {
+        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
         {
             Data = (void*)bitmap.GetPixels(),
             Width = bitmap.Width,
@@ -66,8 +72,9 @@ internal sealed class Raster
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     public void Unload() => Raylib.UnloadTexture(Texture);
