@@ -36,10 +36,7 @@ public sealed class RealWindow : IDisposable
     /// </summary>
     public void Click(Vector2 point, int times = 1)
     {
-        var geometry = Xdotool($"getwindowgeometry --shell {Window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        var pixel = new ScreenFit(new(geometry["WIDTH"], geometry["HEIGHT"])).ToPixel(point);
+        var pixel = new ScreenFit(Geometry(Window)).ToPixel(point);
         Xdotool($"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} click --repeat {times} --delay 0 1");
     }
 
@@ -65,12 +62,22 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Starts another copy of the game on the same data folder and screen, and waits for it to end.</summary>
-    public (int ExitCode, string ErrorOutput, TimeSpan Took) RunAnotherCopy()
+    /// <summary>
+    /// Starts another copy of the game on the same data folder and screen and waits for it to end. Given a point, as a share
+    /// of the copy's window from its top left corner, it clicks there once the window shows.
+    /// </summary>
+    public (int ExitCode, string ErrorOutput, TimeSpan Took) RunAnotherCopy(Vector2? click = null)
     {
         var clock = Stopwatch.StartNew();
         using var copy = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brimwick.dll")]);
         var errorOutput = copy.StandardError.ReadToEndAsync();
+        if (click is { } share)
+        {
+            string window = Poll(() => Xdotool($"search --onlyvisible --pid {copy.Id}").Trim() is { Length: > 0 } id ? id : null);
+            var size = Geometry(window);
+            Xdotool($"mousemove --window {window} {(int)(share.X * size.X)} {(int)(share.Y * size.Y)} click 1");
+        }
+
         if (!copy.WaitForExit(Patience))
         {
             copy.Kill();
@@ -141,6 +148,15 @@ public sealed class RealWindow : IDisposable
         }
 
         throw new PlayException(_game.HasExited ? $"The game ended: {_errorOutput.Result}" : "The window did not answer.");
+    }
+
+    /// <summary>A window's size in pixels.</summary>
+    private Vector2 Geometry(string window)
+    {
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new(geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     private string Xdotool(string arguments)

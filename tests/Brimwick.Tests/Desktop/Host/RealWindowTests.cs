@@ -1,3 +1,4 @@
+using Brimwick.Desktop;
 using Brimwick.Content;
 using Brimwick.Content.Shell;
 
@@ -85,7 +86,7 @@ public class RealWindowTests
     }
 
     [LinuxFact]
-    public void ASecondCopyQuitsAtOnceAndLeavesTheFirstsFilesAlone()
+    public void ASecondCopySaysSoInAWindowOfItsOwnUntilClosedOrForAFewSecondsAndLeavesTheFirstsFilesAlone()
     {
         using var rehearsal = new TestHost(BrimwickGame.Start).Launch();
         rehearsal.Wait(3);
@@ -93,16 +94,27 @@ public class RealWindowTests
         window.Follow([new(rehearsal.PointOf(rehearsal.Find("Accept")), 1)]);
         var before = Files(window.DataFolder);
 
-        var (exitCode, errorOutput, took) = window.RunAnotherCopy();
+        var closed = window.RunAnotherCopy(click: AlreadyRunningNotice.CloseBox);
+        var leftAlone = window.RunAnotherCopy();
 
-        Assert.Equal(1, exitCode);
-        Assert.Contains("already running", errorOutput, StringComparison.Ordinal);
-        Assert.InRange(took, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
+        foreach (var (exitCode, errorOutput, _) in new[] { closed, leftAlone })
+        {
+            Assert.Equal(1, exitCode);
+            Assert.Contains("already running", errorOutput, StringComparison.Ordinal);
+        }
+
+        Assert.InRange(closed.Took, TimeSpan.Zero, TimeSpan.FromSeconds(4));
+        Assert.InRange(leftAlone.Took, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(12));
         Assert.Equal(before, Files(window.DataFolder));
 
-        static Dictionary<string, string> Files(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) is not ("brimwick.log" or FolderLock.FileName))
-            .ToDictionary(file => file, File.ReadAllText);
+        // The first copy's log is its own to write, and its lock can't be read while it holds it.
+        static Dictionary<string, (string, DateTime)> Files(string folder) =>
+            Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder)
+                .Where(entry => Path.GetFileName(entry) != "brimwick.log")
+                .ToDictionary(
+                    entry => entry,
+                    entry => (File.Exists(entry) && Path.GetFileName(entry) != FolderLock.FileName ? File.ReadAllText(entry) : "",
+                        File.GetLastWriteTimeUtc(entry)));
     }
 
     /// <summary>Kills the game a moment after clicks that save, and has the game continued from what it left and finished.</summary>
