@@ -62,8 +62,8 @@ public static class Gimmicks
                 attached)))
             .Needs(Use.Keep(id));
 
-        // What stays in place still answers a touch: it sits firm.
-        SceneObject Fitted(SceneObject removal) => takeBack ? removal : removal.RefusedWhen(flag).Rattles(attached, Sounds.Attach, 2);
+        // What stays in place still answers a touch: it sits firm, with a plain rattle rather than the sound of going in.
+        SceneObject Fitted(SceneObject removal) => takeBack ? removal : removal.RefusedWhen(flag).Rattles(attached, reach: 2);
     }
 
     /// <summary>
@@ -217,7 +217,7 @@ public static class Gimmicks
 
     /// <summary>
     /// Has keys made with <see cref="Key"/> try the unlocker, and gives them a row of markers that light as the code is entered
-    /// and buzz and shake by <paramref name="reach"/> when it is complete and wrong (<see cref="KeyedCode"/>).
+    /// and buzz and shake by <paramref name="reach"/> at each full row that is wrong (<see cref="KeyedCode"/>).
     /// </summary>
     public static SceneObject Marked(SceneObject[] keys, SceneObject unlocker, SceneObject[] markers, float reach)
     {

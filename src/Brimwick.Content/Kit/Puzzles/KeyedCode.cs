@@ -4,13 +4,18 @@ using EG;
 namespace Brimwick.Content;
 
 /// <summary>
-/// The markers of a code entered on keys that keep their last few words: one lights for each word entered since the code last
-/// started over, and a complete code that is wrong buzzes, shakes its markers and starts over. A code that has started over
-/// is all <see cref="Filler"/>, which the keys push out one word at a time, so that no new word is ever taken for an old one.
+/// The markers of a code entered on keys that keep their last few words: one lights for each word entered since the row
+/// last cleared, and a full row whose code is wrong buzzes, shakes its markers and clears. The keys go on sliding, so the
+/// code opens whenever its last words match, whatever was pressed before. A code not yet entered in full is padded in
+/// front with <see cref="Filler"/>.
 /// </summary>
 public sealed class KeyedCode : Component, ISyncable
 {
     public const char Filler = 'X';
+
+    // The words lit since the row last cleared. The flag cannot tell where a row of a full code began, so a new scene
+    // lights what a code not yet entered in full holds, and starts a full one on a clear row.
+    private int? _lit;
 
     public required QueueInputGimmick Key { get; init; }
 
@@ -20,20 +25,21 @@ public sealed class KeyedCode : Component, ISyncable
 
     public required BaseMovieGimmick Wrong { get; init; }
 
-    public void Sync() => Markers.Sync(Entered());
+    public void Sync() => Markers.Sync(_lit ??= Entered() % Key.inputLength);
 
     /// <summary>Shows the word that a key has just entered, once the answer has been tried.</summary>
     public void Take()
     {
-        if (Answer.IsUnlocked() || Entered() is not (> 0 and var count))
+        if (Answer.IsUnlocked())
         {
             return;
         }
 
-        Markers.Input(count);
-        if (count == Key.inputLength)
+        int lit = _lit is { } before ? before + 1 : Entered();
+        Markers.Input(lit);
+        _lit = lit % Key.inputLength;
+        if (_lit == 0)
         {
-            Key.inputFlag.Write(new string(Filler, Key.inputLength));
             Markers.Reset();
             Wrong.StartPlayMovie(pause: false, hideViewUI: false);
         }
@@ -42,7 +48,6 @@ public sealed class KeyedCode : Component, ISyncable
     private int Entered()
     {
         string entered = Key.inputFlag.ReadString();
-        int start = entered.LastIndexOf(Filler) + 1;
-        return Math.Min(entered.Length - start, Key.inputLength);
+        return Math.Min(entered.Length - (entered.LastIndexOf(Filler) + 1), Key.inputLength);
     }
 }

@@ -40,8 +40,9 @@ public static class Combining
                     return;
                 }
 
-                items.Select(item);
-                items.OpenDetail(use.Owner);
+                // The putting together is heard by its own sound alone, not by the choice and the turn that lead to it.
+                items.SelectSilent(item);
+                items.OpenDetail(use.Owner, playSound: false);
                 use.Gimmick.DoGimmick();
             });
             closeUps[item].AddChild(target).SetSiblingIndex(0);

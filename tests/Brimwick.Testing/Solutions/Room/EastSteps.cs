@@ -63,11 +63,10 @@ internal static class EastSteps
         {
             p.Open("OpenSafeBox");
 
-            // Presses that were made earlier have to be seen through before a new rhythm starts.
-            while (p.Is("!UnlockSafeBox2"))
+            // The box keeps the last eight presses, so the rhythm opens it whatever was pressed before.
+            foreach (char side in "LLRRLRRR".TakeWhile(_ => p.Is("!UnlockSafeBox2")))
             {
-                int entered = p.Text("InputSafeBox2").Split('X')[^1].Length;
-                p.Click($"QI__SafeBox2_{"LLRRLRRR"[entered % 8]}");
+                p.Click($"QI__SafeBox2_{side}");
             }
 
             p.Click("IO__Wheel");

@@ -4,6 +4,8 @@ namespace Brimwick.Tests.Content.Room;
 
 public sealed class RoomSceneTests
 {
+    private const string InnerCode = "LLRRLRRR";
+
     [Fact]
     public void EveryFlagHasAJobInTheSolution()
     {
@@ -54,26 +56,38 @@ public sealed class RoomSceneTests
     }
 
     [Fact]
-    public void TheInnerBoxCountsItsBeatsAndStartsOverAfterAWrongRhythm()
+    public void TheInnerBoxCountsItsBeatsAndBuzzesAtAWrongRow()
     {
-        using var play = new Playthrough(Story.Extra).Start();
-        play.PlayUntil(player => player.Is("AttachCD"));
-        play.Player.GoTo("Safe");
-        play.Player.Open("OpenSafeBox");
-        "LLRRL".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+        using var play = AtTheInnerBox();
+        Press(play, "LLRRL");
         play.QuitAndContinue();
         play.Player.GoTo("Safe");
-        Assert.Equal(5, LitBeats());
+        Assert.Equal(5, LitBeats(play));
 
-        "LLL".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+        Press(play, "LLL");
+        Assert.Equal(("LLRRLLLL", 0, 1), (play.Player.Text("InputSafeBox2"), LitBeats(play), Buzzes(play)));
 
-        Assert.Equal(("XXXXXXXX", 0), (play.Player.Text("InputSafeBox2"), LitBeats()));
-        Assert.Contains(Brimwick.Content.Sounds.Wrong, play.Host.PlayedSounds);
-        "LLRRLRRR".ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
-        Assert.True(play.Player.Is("UnlockSafeBox2"));
+        // The row starts over while the presses before it still count towards the rhythm.
+        Press(play, "R");
+        Assert.Equal(("LRRLLLLR", 1, 1), (play.Player.Text("InputSafeBox2"), LitBeats(play), Buzzes(play)));
+    }
 
-        int LitBeats() => play.Host.Find("NearSafe").GetAllBelow<Main.DTFlagInputGimmickCounterUI>()
-            .Single(row => row.counterObjs.Length == 8).counterObjs.Count(beat => beat.ActiveInHierarchy);
+    /// <summary>Whatever was pressed before, the rhythm opens the box at its own last press, with a buzz for each full row.</summary>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("R", 1)]
+    [InlineData("LLRRLRR", 1)]
+    [InlineData("LLRRLLLL", 1)]
+    [InlineData("RRRRRRRRR", 2)]
+    public void TheInnerBoxOpensWhenTheLastEightPressesMatch(string before, int buzzes)
+    {
+        using var play = AtTheInnerBox();
+        Press(play, before + InnerCode[..^1]);
+        Assert.False(play.Player.Is("UnlockSafeBox2"));
+
+        Press(play, InnerCode[^1..]);
+
+        Assert.Equal((true, buzzes), (play.Player.Is("UnlockSafeBox2"), Buzzes(play)));
     }
 
     [Fact]
@@ -100,4 +114,22 @@ public sealed class RoomSceneTests
         IEnumerable<bool> Stars() => play.Host.Find("SW__MirrorHeld2").GetAllBelow<EG.FlagActiveGimmick>()
             .Select(star => star.Owner.Children.All(part => part.ActiveInHierarchy));
     }
+
+    private static Playthrough AtTheInnerBox()
+    {
+        var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[5]);
+        play.PlayUntil(player => player.Is("AttachCD"));
+        play.Player.GoTo("Safe");
+        play.Player.Open("OpenSafeBox");
+        play.Host.PlayedSounds.Clear();
+        return play;
+    }
+
+    private static void Press(Playthrough play, string sides) =>
+        sides.ToList().ForEach(side => play.Player.Click($"QI__SafeBox2_{side}"));
+
+    private static int Buzzes(Playthrough play) => play.Host.PlayedSounds.Count(clip => clip == Brimwick.Content.Sounds.Wrong);
+
+    private static int LitBeats(Playthrough play) => play.Host.Find("NearSafe").GetAllBelow<Main.DTFlagInputGimmickCounterUI>()
+        .Single(row => row.counterObjs.Length == 8).counterObjs.Count(beat => beat.ActiveInHierarchy);
 }

@@ -1,3 +1,4 @@
+using Brimwick.Content;
 using Brimwick.Content.Shell;
 
 namespace Brimwick.Tests.Content.Shell;
@@ -41,14 +42,43 @@ public sealed class CombiningTests
             items.ObtainSilent(partner);
             player.OpenCloseUp(partner);
             player.Select(owner);
+            play.Host.PlayedSounds.Clear();
             player.Click("BT__CombineWith");
 
             Assert.True(player.Is(flag), $"{owner} on {partner}");
             Assert.Equal(owner, player.CloseUp);
+
+            // Only the putting together is heard: neither the partner's choice nor the turn to the other close-up.
+            var heard = Assert.Single(play.Host.PlayedSounds);
+            Assert.DoesNotContain(heard, new[] { Sounds.ItemSelect, Sounds.Open });
             player.CloseCloseUp();
         }
 
         Assert.Empty(play.Host.Errors);
+    }
+
+    /// <summary>The item in place answers a touch by sitting firm: a rattle and a shake, not the sound of going in again.</summary>
+    [Theory]
+    [InlineData(Story.Main, "DriverMinus", "DriverMinusBlade", "AttachDriverMinusBlade")]
+    [InlineData(Story.Extra, "Crank", "Pencil", "AttachPencilOnCrank")]
+    public void AnItemInPlaceRattlesWhenTouchedAgain(Story story, string owner, string partner, string flag)
+    {
+        using var play = new Playthrough(story).Start();
+        var (player, items) = (play.Player, play.Player.Game!.GetItemMain());
+        items.ObtainSilent(owner);
+        items.ObtainSilent(partner);
+        player.OpenCloseUp(owner);
+        string place = $"AI__{flag["Attach".Length..]}";
+        player.Use(partner, place);
+        Assert.True(player.Is(flag));
+        play.Host.PlayedSounds.Clear();
+        long tweens = play.Host.Run.Tweens.Started;
+
+        player.Click($"{place}/{partner}");
+
+        Assert.Equal([Sounds.Rattle], play.Host.PlayedSounds);
+        Assert.True(play.Host.Run.Tweens.Started > tweens, "the item in place does not move");
+        Assert.True(player.Is(flag));
     }
 
     [Fact]

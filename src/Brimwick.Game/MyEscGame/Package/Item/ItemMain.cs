@@ -128,15 +128,27 @@ public sealed class ItemMain : BaseUnitOwner<ItemUnit>
             return;
         }
 
-        bool wasSelected = id == selectID;
-        Deselect();
-        if (!wasSelected)
+        if (id == selectID)
         {
-            selectID = id;
-            GetUnit(id)?.Select();
+            Deselect();
+        }
+        else
+        {
+            SelectSilent(id);
         }
 
         Play(selectSE);
+    }
+
+    /// <summary>Selects the item without the select sound, for an action that is heard by its own sound.</summary>
+    public void SelectSilent(string id)
+    {
+        if (id != selectID)
+        {
+            Deselect();
+            selectID = id;
+            GetUnit(id)?.Select();
+        }
     }
 
     public void Deselect()
