@@ -175,7 +175,7 @@ public sealed class DataStore
     /// neither the journal nor a name that the folder lock, a temporary or a kept-aside file has, in folders of no such name.
     /// </summary>
     public static bool IsFileName(string path) =>
-        Disk.IsPlain(path) && path != JournalName && path.Split('/') is var names
+        Disk.IsPlain(path) && path != JournalName && path.Split('/') is var names && !names.Contains(FolderLock.FileName)
         && names.Select((name, at) => name.EndsWith(".json", StringComparison.Ordinal) == (at == names.Length - 1)).All(fits => fits);
 
     /// <summary>
