@@ -1,12 +1,18 @@
-using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Brimwick.Engine;
 
 /// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, never a mixture.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>The ending of a file still being written. A leftover one holds nothing of value.</summary>
     public const string TemporarySuffix = ".tmp";
+
+    // The errors of a disk that is full, read-only or failing, as .NET reports them on Linux and macOS.
+    private static readonly int[] s_diskErrors = [5, 28, 30, 69, 122];
+
+    // What an IOException carries when the failure has no system error behind it.
+    private static readonly int s_plainFailure = new IOException().HResult;
 
     /// <summary>Throws what the file system throws; see <see cref="IsStorageFailure"/>.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
@@ -32,54 +38,48 @@ public static class AtomicFile
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    /// <summary>Renames a damaged file to a name that nothing reads or overwrites, and returns that name.</summary>
+    /// <summary>Whether a file's name is one that <see cref="Write"/> gives its file while it is written.</summary>
+    public static bool IsTemporary(string name) => TemporaryName().IsMatch(name);
+
+    /// <summary>
+    /// Renames a damaged file, or whatever else stands where a file or folder of the game should be, to a name that nothing
+    /// reads or overwrites, and returns that name.
+    /// </summary>
     public static string KeepAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         return aside;
     }
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a bug.</summary>
     public static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Makes a rename in the folder durable, where the system offers a way to; elsewhere renames are already.</summary>
+    /// <summary>
+    /// Whether a failure is the disk refusing every write for now (full, read-only, unwritable, failing), rather than
+    /// something about the one name written to.
+    /// </summary>
+    public static bool IsDiskRefusal(Exception exception) => exception is UnauthorizedAccessException
+        || (exception is IOException && (exception.HResult == s_plainFailure || s_diskErrors.Contains(exception.HResult)));
+
+    /// <summary>Makes a rename or a deletion in the folder durable, where the system offers a way to; elsewhere they are already.</summary>
     public static void FlushFolder(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsWindows())
         {
-            return;
-        }
-
-        int handle = Native.open([.. System.Text.Encoding.UTF8.GetBytes(folder), 0], 0);
-        if (handle < 0)
-        {
-            return;
-        }
-
-        int flushed = Native.fsync(handle);
-        int error = Marshal.GetLastPInvokeError();
-        _ = Native.close(handle);
-        if (flushed != 0)
-        {
-            throw new IOException($"The folder could not be flushed (error {error}).");
+            Posix.FlushFolder(folder);
         }
     }
 
-    private static class Native
-    {
-#pragma warning disable IDE1006, CA1707, SYSLIB1054 // The system's own names, called without generated marshalling.
-        [DllImport("libc", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        public static extern int open(byte[] path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        public static extern int fsync(int handle);
-
-        [DllImport("libc")]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        public static extern int close(int handle);
-#pragma warning restore IDE1006, CA1707, SYSLIB1054
-    }
+    [GeneratedRegex(@"\.[0-9]+-[0-9a-f]{8}\.tmp\z", RegexOptions.CultureInvariant)]
+    private static partial Regex TemporaryName();
 }

@@ -53,7 +53,8 @@ public sealed class DataStore
     {
         lock (_gate)
         {
-            _pending[Disk.Checked(path)] = content;
+            _pending[IsFileName(path) ? path : throw new ArgumentException($"\"{Disk.Shown(path)}\" is no file of the game.", nameof(path))]
+                = content;
             _changedSinceFailure = true;
         }
 
@@ -169,9 +170,21 @@ public sealed class DataStore
         }
     }
 
-    /// <summary>A journal left behind means a move was cut short: its files are landed now, or held until they can be.</summary>
+    /// <summary>
+    /// Whether the game may write a file of this name: a plain path inside the folder to a file of its own kind, which is
+    /// neither the journal nor a name that the folder lock, a temporary or a kept-aside file has, in folders of no such name.
+    /// </summary>
+    public static bool IsFileName(string path) =>
+        Disk.IsPlain(path) && path != JournalName && path.Split('/') is var names && !names.Contains(FolderLock.FileName)
+        && names.Select((name, at) => name.EndsWith(".json", StringComparison.Ordinal) == (at == names.Length - 1)).All(fits => fits);
+
+    /// <summary>
+    /// A journal left behind means a move was cut short: its files are landed now, or held until the disk takes them. A
+    /// journal that cannot be landed whole, by what it holds or by what stands in its way, is kept aside whole.
+    /// </summary>
     private void Recover()
     {
+        List<KeyValuePair<string, byte[]>> files;
         try
         {
             if (Disk.ReadBounded(_disk.Full(JournalName), JournalLimit) is not { } journal)
@@ -179,9 +192,16 @@ public sealed class DataStore
                 return;
             }
 
-            foreach (var (path, content) in Journal.Read(journal))
+            files = Journal.Read(journal);
+            if (files.Select(file => file.Key).FirstOrDefault(path => !IsFileName(path)) is { } stranger)
             {
-                _pending[Disk.Checked(path)] = content;
+                throw new InvalidDataException($"It names \"{Disk.Shown(stranger)}\", which is no file of the game.");
+            }
+
+            // What stands in the way of a file's folder may be the player's: the journal gives way, not the file.
+            if (files.Select(file => _disk.FileInFolderOf(file.Key)).FirstOrDefault(found => found is not null) is { } blocker)
+            {
+                throw new InvalidDataException($"A file stands where the folder {blocker} belongs.");
             }
         }
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
@@ -189,25 +209,43 @@ public sealed class DataStore
             Log.Error($"The journal of an unfinished save could not be read: {exception.Message}");
             return;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException or ArgumentException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            // Damaged or far too large: kept aside unread, like any other file that cannot be used.
-            _pending.Clear();
-            Log.Error($"The journal of an unfinished save is damaged: {exception.Message}");
-            try
-            {
-                Guard(() => _disk.KeepAside(JournalName), report: true);
-            }
-            catch (IOException)
-            {
-                // Reported; it is tried again at the next start.
-            }
-
+            // Damaged, far too large or strange: kept aside unread, like any other file that cannot be used.
+            KeepJournalAside($"is damaged: {exception.Message}");
             return;
         }
 
+        files.ForEach(file => _pending[file.Key] = file.Value);
         Log.Info($"Finishing a save that was cut short: {string.Join(", ", _pending.Keys)}");
-        Commit();
+        try
+        {
+            Guard(Land, report: false);
+        }
+        catch (IOException exception) when (AtomicFile.IsDiskRefusal(exception.InnerException ?? exception))
+        {
+            // Held, and tried again with the next write and at the next start.
+            Log.Error($"Progress cannot be saved: {exception.Message}");
+        }
+        catch (IOException exception)
+        {
+            // Something about its files, not the disk: trying again would fail again at every save.
+            KeepJournalAside($"cannot be finished: {exception.Message}");
+        }
+    }
+
+    private void KeepJournalAside(string why)
+    {
+        _pending.Clear();
+        Log.Error($"The journal of an unfinished save {why}");
+        try
+        {
+            Guard(() => Log.Info($"It was kept as {_disk.KeepAside(JournalName)}."), report: true);
+        }
+        catch (IOException)
+        {
+            // Reported; it is tried again at the next start.
+        }
     }
 
     /// <summary>An open move; disposing the last one lands its writes.</summary>
