@@ -39,7 +39,7 @@ public sealed class SceneRig
     {
         var cannotSave = Windows.Notice(
             "CannotSave",
-            new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。遊びはつづけられます。",
+            new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。このまま遊べます。",
                 "Your progress can't be saved right now. Check that the disk has room and can be written to. You can play on."),
             Sounds.Notice);
         var notContinued = Windows.Notice(
