@@ -39,8 +39,8 @@ public sealed class SceneRig
     {
         var cannotSave = Windows.Notice(
             "CannotSave",
-            new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。遊びはつづけられます。",
-                "Your progress can't be saved right now. Check that the disk has room and can be written to. You can play on."),
+            new("いまは進みぐあいを保存できません。\nディスクの空きと書きこみの許可を\nたしかめてください。\nこのまま遊べます。",
+                "Your game can't be saved right now.\nCheck that the disk has room\nand can be written to.\nYou can keep playing."),
             Sounds.Notice);
         var notContinued = Windows.Notice(
             "NotContinued",

@@ -12,7 +12,7 @@ internal static class MirrorPanel
     public static ComicPanel Build()
     {
         var stuck = Captions.At(Art.Point(770, 366), 340, new("ネジでとめてあって、回らない。", "A screw keeps it from turning."));
-        var comb = Captions.At(Art.Point(770, 366), 340, new("くしだ。\nかみをとかす ひまはない。", "A comb. No time\nto brush my hair now."));
+        var comb = Captions.At(Art.Point(770, 366), 340, new("くしだ。\nかみをとかす ひまはない。", "A comb. No time\nto do my hair now."));
         var brushes = Captions.At(Art.Point(770, 366), 340, new("歯ブラシだ。\n歯みがきは あとにしよう。", "Toothbrushes.\nTeeth can wait till later."));
         var creak = SoundWords.At(Art.Point(900, 270), 120, new Words("クルッ", "LOOSE!"));
         var loosening = Movie("Loosening", Motion.Wait(0.65f), Cue(creak)).Refreshes();

@@ -20,7 +20,7 @@ internal static class LeverPanel
         var wipe = Wipes.Paint(
             ComicPage.Size, tracing.Owner, BedPanel.Art.Layer("star-digit"), TreePanel.Art.Layer("heart-digit"), Art.Layer("cloud-digit"));
         var erased = Captions.At(Art.Point(790, 560), 400, new(
-            "ページの色も、インクのしみも消えた！\n下から何か出てきたぞ。", "Paint and ink blot, all wiped away!\nWhat was hiding under them?"), WipeSeconds);
+            "ページの色も、インクのしみも消えた！\n下から何か出てきたぞ。", "The paint and the ink blot are gone!\nWhat was hiding under them?"), WipeSeconds);
         var drawn = Captions.At(Art.Point(790, 560), 400, new(
             "色がもどった。\nでも、インクのしみは消えたままだ。", "The paint is back,\nbut the ink blot is gone for good."), WipeSeconds);
         bareLines = new SceneObject("BareLines").With(wipe, erased, drawn);

@@ -34,8 +34,8 @@ internal static class PuzzleCube
             Pickup("CupboardDoorKnob", Cupboard.LooseKnob().Scaled(0.8f).Turned(-50, 0, 0), Area(7, 7, 7))
                 .At(0, 5.4f, 0.5f).Refreshes());
         var shut = room.Caption(new(
-            "フタが指では開かない。前のすきまに、平たいものを差しこめそう。",
-            "The lid won't lift with fingers. Something flat would fit the slot in front."));
+            "フタは指では開かない。前のすきまに、平たいものを差しこめそう。",
+            "The lid won't open by hand. Something flat would fit the slot in front."));
         var gap = Relay("Gap").RefusedWhen("OpenPuzzleCube").Triggers(shut);
         var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").OnRefusal(gap)
             .Swaps(opened.Off).Refreshes(inside);

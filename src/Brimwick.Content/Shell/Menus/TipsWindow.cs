@@ -17,7 +17,7 @@ public static class TipsWindow
                 : new("左右の矢印で部屋を見まわそう。\n気になる場所はタップで近づけるよ。\n下向きの矢印でもどれるよ。",
                     "Turn with the side arrows and tap a spot to step closer. The down arrow takes you back.")),
             new("use", new("2. アイテムを使う", "2. Use an item"),
-                new("下のバーでアイテムを選んでから、\n使いたい場所をタップしよう。\nバーのあいた所をタップすると、手ばなせるよ。",
+                new("下のバーでアイテムを選んでから、\n使いたい場所をタップしよう。\nバーのあいた所をタップすると、\n選ぶのをやめられるよ。",
                     "Pick an item in the bar, then tap the place where you want to use it. Tap an empty spot in the bar to put it down.")),
             new("inspect", new("3. アイテムを調べる", "3. Take a closer look"),
                 new("選んだアイテムをもう一度タップ。\n開けたり、ほかのアイテムと\n組み合わせたりできるかも。",

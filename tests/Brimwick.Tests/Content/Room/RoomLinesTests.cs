@@ -25,12 +25,12 @@ public sealed class RoomLinesTests
 
         Assert.Equal(
             [
-                "Something red is stuck in the hole on the side. Winding the hex axle in front might bring it out.",
+                "Something red is stuck in the hole on the side. Turning the six-sided axle in front might bring it out.",
                 "My comic! Touch its pages to go back inside. The door on page 6 leads back here.",
                 "The hole at its end is empty: its grip is missing. A thin stick would fit.",
                 "The crank fits the axle, but with no grip it can't be turned.",
             ],
-            heard.Where(line => !line.StartsWith("No more use", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("Done with", StringComparison.Ordinal)));
         Assert.Empty(play.Faults);
     }
 
@@ -44,7 +44,7 @@ public sealed class RoomLinesTests
         play.Player.GoTo("East");
         play.Player.GoTo("North");
 
-        Assert.Single(heard, "No more use for the puzzle cube: put away.");
+        Assert.Single(heard, "Done with the puzzle cube, so I put it away.");
         Assert.Equal(0, play.Player.Amount("PuzzleCube"));
     }
 
@@ -83,7 +83,7 @@ public sealed class RoomLinesTests
                 "Out of reach. If only it would drive out by itself.",
                 "A little cactus. Ouch, prickly!",
             ],
-            heard.Where(line => !line.StartsWith("No more use", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("Done with", StringComparison.Ordinal)));
 
         // The kit's own answer tells the right thing before its time from the wrong thing.
         play.PlayUntil(player => player.Is("GetGun"));

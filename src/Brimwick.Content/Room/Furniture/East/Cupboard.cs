@@ -70,7 +70,7 @@ internal static class Cupboard
         var states = Group(
             HiddenWhen(Loose(), Toy("Panel", Sounds.TouchMetal, Slab(76, 21, 1.2f, Silver, 3),
                     Repeat(3, i => Box(30, 1.2f, 0.3f, Ink.Uninked()).At(0, 5 * i - 5, 0.7f))).At(0, 0, 1)
-                .Triggers(room.Caption(new("板が、両はしの2本のネジで止めてある。", "The panel is held on by a screw at each end.")))),
+                .Triggers(room.Caption(new("板が、両はしの2本のネジで留めてある。", "The panel is held on by a screw at each end.")))),
             ShownWhen(Loose(), Slab(70, 19, 0.3f, Charcoal.Even(), 2), room.Piece(2, 16).At(0, 0, 0.6f)));
         return Group(
             states,

@@ -28,7 +28,7 @@ internal static class Sharpener
         // Until it is wound out, the antenna's tip shows in the side hole, and the body and the axle say what it needs.
         var stuck = room.Caption(new(
             "横の穴の奥に、赤い玉がはさまっている。正面の六角の軸を回せば、出てくるかも。",
-            "Something red is stuck in the hole on the side. Winding the hex axle in front might bring it out."));
+            "Something red is stuck in the hole on the side. Turning the six-sided axle in front might bring it out."));
         var noGrip = room.Caption(new(
             "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but with no grip it can't be turned."));
         var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);

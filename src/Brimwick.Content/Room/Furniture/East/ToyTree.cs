@@ -50,7 +50,7 @@ internal static class ToyTree
                         .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
                         .OnRefusal(room.Holding("Wheel", room.Caption(new(
                             "ハンドルは軸に合うけど、回らない。木のどこかが、写真とちがうのかも。",
-                            "The wheel fits the axle, but won't turn. Something on the tree isn't as in the photo."))))
+                            "The wheel fits the axle, but won't turn. Something on the tree doesn't match the photo."))))
                         .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
                 room.Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
 

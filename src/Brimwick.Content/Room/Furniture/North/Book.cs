@@ -19,7 +19,7 @@ internal static class Book
 
         // Says that going in is safe and how to come back, and, once the pieces are all found, where they belong.
         var invitation = room.Caption(new(
-            "ぼくのマンガだ！ページにさわれば、また中に入れそう。6ページ目のドアから、ここにもどれるはず。",
+            "ぼくのマンガだ！ページにさわれば、また中に入っていけそう。6ページ目のドアから、ここにもどれるはず。",
             "My comic! Touch its pages to go back inside. The door on page 6 leads back here."));
         var mended = room.Caption(new(
             "切れはしが10枚そろった！マンガの中なら、やぶれたページにもどせそう。",

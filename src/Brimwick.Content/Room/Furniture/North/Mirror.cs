@@ -59,8 +59,8 @@ internal static class Mirror
 
         // Held up before page 7 is read, the mirror says what its back already shows: page 7 comes first.
         var notYet = Relay("MirrorNotYet").Needs(Use.Keep(ID)).RefusedWhen("UnlockPage7").Triggers(room.Caption(new(
-            "鏡には、何も変わったものは映らない。裏の絵だと、先に7ページ目だ。",
-            "Nothing special shows in the mirror. The picture on its back puts page 7 first.")))
+            "鏡には、何も変わったものは映らない。裏の絵を見ると、鏡を使うのは7ページ目のあとみたい。",
+            "Nothing special shows in the mirror. The picture on its back says: page 7 first, then the mirror.")))
             .OnRefusal(otherwise);
 
         // Only the first look from a place counts, and only that one lights its star with a chime; a second look just shows.

@@ -90,7 +90,7 @@ internal static class BunkBed
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
                     .RefusedWhen("!ExpandLadder")
                     .OnRefusal(room.Holding(Ladder.ID, room.Caption(new(
-                        "たたんだままでは、はしごが短すぎてかけられない。", "Folded up like this, the ladder is too short to hang.")))),
+                        "たたんだままでは、はしごが短すぎてかけられない。", "Folded up like this, the ladder is too short to reach the hooks.")))),
                 hooks,
                 Pickup(Ladder.ID, Ladder.Folded(), Area(36, 50, 8)).At(LadderX + 8, 84, Front + 7)
                     .RefusedWhen("AttachLadderBolt").Jiggles(Sounds.TouchWood),
