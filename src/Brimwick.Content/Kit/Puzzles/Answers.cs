@@ -71,13 +71,23 @@ public static class Answers
         }
 
         // What a refusal says of the hand that touched: nothing in it, the thing that goes here before its time, or another.
+        // A refusal whose own reactions changed the game, such as taking a thing back into the hand, has answered with that.
         SceneObject ItemLine(GimmickLock guard)
         {
             var relay = lines.AddChild(Gimmicks.Relay($"ItemLine{guard.Owner.Name}"));
+            var game = relay.Require<BaseGimmick>();
             var items = guard.notSelectItemGroup;
+            string before = "";
+            var note = lines.AddChild(Gimmicks.Relay($"Before{guard.Owner.Name}")).Calls(() => before = StateOf(game));
+            guard.abortGimmicks = [note.Require<BaseGimmick>(), .. guard.abortGimmicks];
             relay.Calls(() =>
             {
-                string held = Held(relay.Require<BaseGimmick>().GetItemMain());
+                if (StateOf(game) != before)
+                {
+                    return;
+                }
+
+                string held = Held(game.GetItemMain());
                 Say(held == "" ? lacking : items.GetIDsList().Exists(id => id.GetID() == held) ? notYet : wrongItem);
             });
             return relay;
@@ -105,6 +115,13 @@ public static class Answers
     // The item whose close-up is open is the one selected, and a touch there is no attempt to use it on itself.
     private static string Held(ItemMain items) =>
         items.GetSelectItemId() is var held && items.GetItemDetail()?.GetNowID() == held ? "" : held;
+
+    // The flags and the items held, which together are the game.
+    private static string StateOf(BaseGimmick game)
+    {
+        var items = game.GetItemMain();
+        return string.Join('|', [.. game.GetFlagMain().GetFlags().Values, .. items.GetOwnItems().Select(unit => $"{unit.GetUnitID()}{items.GetItemAmount(unit.GetUnitID())}")]);
+    }
 
     private static void Say(SceneObject caption) => Captions.SayUnlessAnswered(caption);
 }
