@@ -1,15 +1,22 @@
 using DT;
+using EG;
 
 namespace Brimwick.Content;
 
-/// <summary>The narrator's boxes, which say in a line what a picture cannot.</summary>
+/// <summary>
+/// The narrator's boxes, which say in a line what a picture cannot. One stands at a time: a new one puts away whatever other
+/// box is showing anywhere in the scene, and the kit's own lines give way to any line that answers the same touch.
+/// </summary>
 public static class Captions
 {
     private const string Name = "Caption";
 
+    /// <summary>How long a box stays, grown in full, when no newer one takes its place.</summary>
+    public const float ReadingTime = 2.8f;
+
     /// <summary>
-    /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away any other
-    /// box beside it that is still showing, so that two never stand at once.
+    /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away every other
+    /// box that is still showing, so that two never stand at once.
     /// </summary>
     /// <remarks>The box is <paramref name="lineLength"/> wide against its lettering; less suits a narrow panel.</remarks>
     public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
@@ -22,33 +29,80 @@ public static class Captions
                 Motion.Wait(after),
                 Motion.Call(() => PutAwayOthers(caption!)),
                 Motion.ScaleTo(box, 1, 0.2f).Ease(Ease.OutBack),
-                Motion.Wait(2.8f),
+                Motion.Wait(ReadingTime),
                 Motion.ScaleTo(box, 0, 0.15f).Ease(Ease.InBack))
             .Set<DTMovieGimmick>(movie => movie.pause = false)
+            .FirstCalls(() => SetOff(caption!))
             .At(place).Scaled(width / lineLength).With(box);
+    }
+
+    /// <summary>
+    /// A line of the kit's own, for a touch that its puzzle leaves unanswered. Say it with <see cref="SayUnlessAnswered"/>;
+    /// a line of the puzzle set off after it in answer to the same touch puts it away at once.
+    /// </summary>
+    public static SceneObject KitLine(Vector2 place, float width, Words words) => At(place, width, words).With(new KitMark());
+
+    /// <summary>Says a kit line, unless another line has already answered this touch: the first line set off wins.</summary>
+    public static void SayUnlessAnswered(SceneObject line)
+    {
+        if (Board.Frame != Run.Current.Frame)
+        {
+            line.Require<BaseGimmick>().DoGimmick();
+        }
     }
 
     /// <summary>Moves the captions of <paramref name="scenery"/> onto <paramref name="layer"/>, each keeping its place.</summary>
     public static void Lift(SceneObject scenery, SceneObject layer)
     {
-        foreach (var caption in scenery.GetAllBelow<DTMovieGimmick>().Where(IsCaption).Select(movie => movie.Owner))
+        foreach (var caption in All(scenery))
         {
             caption.LocalPosition = layer.ToLocal(caption.Position);
             layer.AddChild(caption);
         }
     }
 
-    private static void PutAwayOthers(SceneObject caption)
-    {
-        foreach (var other in caption.Parent?.Children.Where(child => child != caption) ?? [])
-        {
-            if (other.Get<DTMovieGimmick>() is { } movie && IsCaption(movie))
-            {
-                movie.Stop();
-            }
-        }
-    }
+    /// <summary>Every caption below <paramref name="scenery"/>, shown or not.</summary>
+    public static IEnumerable<SceneObject> All(SceneObject scenery) =>
+        scenery.GetAllBelow<DTMovieGimmick>().Where(IsCaption).Select(movie => movie.Owner);
+
+    /// <summary>Whether the caption's box can be seen now, however small.</summary>
+    public static bool IsShowing(SceneObject caption) => caption.ActiveInHierarchy && caption.Children[0].LocalScale.X > 0;
 
     /// <summary>Whether the gimmick is a caption of this kit, which says its line when triggered.</summary>
     public static bool IsCaption(EG.BaseGimmick gimmick) => gimmick is DTMovieGimmick movie && movie.Owner.Name == movie.GetPrefix() + Name;
+
+    /// <summary>Whether the caption is one of the kit's own lines rather than one of its puzzle.</summary>
+    public static bool IsKitLine(SceneObject caption) => caption.Get<KitMark>() is not null;
+
+    private static Said Board => Run.Current.State<Said>();
+
+    // A touch sets off all its answers in the frame that it lands in.
+    private static void SetOff(SceneObject caption)
+    {
+        var board = Board;
+        long frame = Run.Current.Frame;
+        if (board.Frame == frame && board.KitLine is { } kit && kit != caption)
+        {
+            kit.Require<DTMovieGimmick>().Stop();
+        }
+
+        (board.Frame, board.KitLine) = (frame, IsKitLine(caption) ? caption : null);
+    }
+
+    private static void PutAwayOthers(SceneObject caption)
+    {
+        foreach (var other in All(Run.Current.Scene ?? caption.Root).Where(other => other != caption))
+        {
+            other.Require<DTMovieGimmick>().Stop();
+        }
+    }
+
+    /// <summary>Which line was set off last in the run, and in which frame.</summary>
+    private sealed class Said
+    {
+        public long Frame = -1;
+        public SceneObject? KitLine;
+    }
+
+    private sealed class KitMark : Component;
 }

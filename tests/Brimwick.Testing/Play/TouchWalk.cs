@@ -1,3 +1,4 @@
+using Brimwick.Content;
 using Brimwick.Content.Shell;
 using Brimwick.Main;
 using EG;
@@ -8,7 +9,8 @@ namespace Brimwick.Testing;
 /// Walks every view, panel and close-up that a game in one state can reach, and touches everything there that takes a touch,
 /// with empty hands and with each held item that the thing does not take. A touch answers when it makes a sound, sets
 /// something moving, or changes the game; whatever does none of these is reported as silent, and so is any solid thing in
-/// view that nothing would hear a touch on.
+/// view that nothing would hear a touch on. A touch that shows two captions at once, or that changes a flag or an item and
+/// still has the kit's refusal said, is reported as wrong.
 /// </summary>
 public sealed class TouchWalk
 {
@@ -48,6 +50,8 @@ public sealed class TouchWalk
 
     public List<string> Silent { get; } = [];
 
+    /// <summary>Touches answered wrongly: two lines at once, or a refusal for a touch that did something.</summary>
+    public List<string> Wrong { get; } = [];
 
     /// <summary>Targets that could be seen at a place but not reached again after the game had been put back.</summary>
     public List<string> Lost { get; } = [];
@@ -141,13 +145,24 @@ public sealed class TouchWalk
 
         var before = Snap();
         var (sounds, tweens) = (Host.PlayedSounds.Count, Host.Run.Tweens.Started);
+        var lines = new LineWatch(Host);
         Host.Click(target);
         Host.Wait(AnswerTime);
         bool heardOrMoved = Host.PlayedSounds.Count > sounds || Host.Run.Tweens.Started > tweens;
         Player.Settle();
+        lines.Dispose();
         bool left = Host.Run.SceneName != _scene || Player.Game is null;
         var after = left ? before : Snap();
         bool changed = left || !after.SameGameAs(before) || Here() != place;
+        if (lines.Together is { } together)
+        {
+            Wrong.Add($"{what}: {together}");
+        }
+
+        if (!left && !after.SameGameAs(before) && lines.KitLine is { } refusal)
+        {
+            Wrong.Add($"{what}: did something, yet says \"{refusal}\"");
+        }
         if (!left && Here() is var there && there != place && (there.CloseUp != "" || Player.View != place.View || there.Panel != ""))
         {
             Enqueue(there);
@@ -329,6 +344,54 @@ public sealed class TouchWalk
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy, overwrite: true);
         }
+    }
+
+    /// <summary>Watches the captions on screen at every frame of a touch's answer.</summary>
+    private sealed class LineWatch : IDisposable
+    {
+        private readonly TestHost _host;
+        private readonly List<SceneObject> _captions;
+
+        // What a touch before this one said may still be showing, and is none of this touch's answer.
+        private readonly List<SceneObject> _said;
+        private readonly int _saidBefore;
+        private string? _together;
+
+        public LineWatch(TestHost host)
+        {
+            _host = host;
+            _captions = [.. Captions.All(host.Run.Scene!)];
+            _said = _captions.FindAll(Captions.IsShowing);
+            _saidBefore = _said.Count;
+            host.Stepped += Look;
+        }
+
+        /// <summary>
+        /// Two lines seen on screen together, or a line of the kit's own said beside the puzzle's, one after the other.
+        /// </summary>
+        public string? Together => _together ?? (KitLine is { } kit && Answer.Find(line => !Captions.IsKitLine(line)) is { } own
+            ? $"\"{TextOf(own)}\" joined by \"{kit}\"" : null);
+
+        /// <summary>A line of the kit's own that this touch said, if it said one.</summary>
+        public string? KitLine => Answer.Find(Captions.IsKitLine) is { } kit ? TextOf(kit) : null;
+
+        private List<SceneObject> Answer => _said[_saidBefore..];
+
+        public void Dispose() => _host.Stepped -= Look;
+
+        private void Look()
+        {
+            var showing = _captions.FindAll(Captions.IsShowing);
+            if (showing.Count > 1)
+            {
+                _together ??= $"\"{TextOf(showing[0])}\" and \"{TextOf(showing[1])}\" at once";
+            }
+
+            _said.AddRange(showing.Except(_said));
+        }
+
+        private static string TextOf(SceneObject caption) =>
+            caption.SelfAndDescendants().First(node => node.Name == "en").GetAllBelow<Label>()[0].Text.ReplaceLineEndings(" ");
     }
 
     /// <summary>A view, the panel zoomed onto in it and the close-up open over it.</summary>

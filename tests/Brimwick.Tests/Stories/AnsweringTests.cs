@@ -3,7 +3,10 @@ using Xunit.Abstractions;
 
 namespace Brimwick.Tests.Stories;
 
-/// <summary>Every touch answers: with a sound, a motion or a line, in every view, panel and close-up of both rooms.</summary>
+/// <summary>
+/// Every touch answers, with a sound, a motion or a line, in every view, panel and close-up of both rooms: with one line at a
+/// time, and never with a refusal when it did something.
+/// </summary>
 public class AnsweringTests(ITestOutputHelper output)
 {
     public static TheoryData<Story, int> SavePoints()
@@ -27,5 +30,6 @@ public class AnsweringTests(ITestOutputHelper output)
 
         Assert.NotEmpty(walk.Touched);
         Assert.True(walk.Silent.Count == 0, $"Silent:\n{string.Join('\n', walk.Silent)}");
+        Assert.True(walk.Wrong.Count == 0, $"Answered wrongly:\n{string.Join('\n', walk.Wrong)}");
     }
 }

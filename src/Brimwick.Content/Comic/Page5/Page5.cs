@@ -12,7 +12,7 @@ internal static class Page5
             Art.Layer("backdrop"),
             Button("Rug", Sounds.TouchCloth, Art.Area(400, 1104, 580, 124)),
             Button("Blocks", Sounds.TouchWood, Art.Area(894, 930, 86, 148))
-                .Triggers(Captions.At(Art.Point(684, 900), 420, new(
+                .Triggers(Captions.At(Art.Point(700, 352), 420, new(
                     "つみ木だ。\n今は遊んでいられない。", "Toy blocks.\nNo time to play just now.")).As(out var blocks)),
             Button("RobotArms", Sounds.TouchMetal, Art.Area(396, 790, 132, 210), Art.Area(840, 610, 136, 190)),
             Prop(Art.Thing("mobile"), Sounds.Sparkle, 6),

@@ -7,8 +7,8 @@ namespace Brimwick.Content;
 /// What a refusal shows when its puzzle says nothing of its own: every touch answers. A lock without any reaction rattles
 /// its thing with a sound and has the narrator say what is missing; a lock that wants an item says what the hand lacks
 /// (anything, the item's time, or the right item), even where the puzzle gave it a rattle of its own, and a
-/// <see cref="Plaything"/> without a line says that a held item does not go there. The first line to be set off wins, so a
-/// line set by the puzzle always does.
+/// <see cref="Plaything"/> says that a held item does not go there. These are the kit's lines: the first line set off in
+/// answer to a touch wins, so a line of the puzzle's own always does, and a kit line never joins it.
 /// </summary>
 public static class Answers
 {
@@ -29,10 +29,10 @@ public static class Answers
             return;
         }
 
-        var stuck = lines.AddChild(Captions.At(place, 860, Stuck));
-        var lacking = lines.AddChild(Captions.At(place, 860, Lacking));
-        var wrongItem = lines.AddChild(Captions.At(place, 860, WrongItem));
-        var notYet = lines.AddChild(Captions.At(place, 860, NotYet));
+        var stuck = lines.AddChild(Captions.KitLine(place, 860, Stuck));
+        var lacking = lines.AddChild(Captions.KitLine(place, 860, Lacking));
+        var wrongItem = lines.AddChild(Captions.KitLine(place, 860, WrongItem));
+        var notYet = lines.AddChild(Captions.KitLine(place, 860, NotYet));
         var wrongItemLine = lines.AddChild(Gimmicks.Relay("WrongItemLine"));
         wrongItemLine.Calls(() =>
         {
@@ -43,7 +43,7 @@ public static class Answers
         });
 
         // A thing with a line of its own says it whatever is in hand: a look is worth more than a refusal.
-        foreach (var thing in scene.GetAllBelow<Plaything>().Where(thing => !thing.Owner.Get<GimmickPost>()!.postGimmicks.Any(Speaks)))
+        foreach (var thing in scene.GetAllBelow<Plaything>())
         {
             thing.Owner.Calls(wrongItemLine.Require<BaseGimmick>().DoGimmick);
         }
@@ -52,7 +52,6 @@ public static class Answers
         {
             var gimmick = guard.Owner;
             bool reacts = guard.abortAudio.GetClip() is not null || guard.abortMovie is not null || guard.abortGimmicks.Length > 0;
-            bool speaks = guard.abortMessage is not null || guard.abortGimmicks.Any(Speaks);
             if (!reacts)
             {
                 // A place for an item is a bare touch box, so the thing that it lies on is what shakes.
@@ -60,11 +59,7 @@ public static class Answers
                 gimmick.Rattles(thing, Sounds.Rattle, reach);
             }
 
-            if (speaks)
-            {
-                continue;
-            }
-
+            // Set off last, so that whatever the puzzle says to the refusal comes first.
             if (guard.useItem)
             {
                 gimmick.OnRefusal(ItemLine(guard));
@@ -76,13 +71,23 @@ public static class Answers
         }
 
         // What a refusal says of the hand that touched: nothing in it, the thing that goes here before its time, or another.
+        // A refusal whose own reactions changed the game, such as taking a thing back into the hand, has answered with that.
         SceneObject ItemLine(GimmickLock guard)
         {
             var relay = lines.AddChild(Gimmicks.Relay($"ItemLine{guard.Owner.Name}"));
+            var game = relay.Require<BaseGimmick>();
             var items = guard.notSelectItemGroup;
+            string before = "";
+            var note = lines.AddChild(Gimmicks.Relay($"Before{guard.Owner.Name}")).Calls(() => before = StateOf(game));
+            guard.abortGimmicks = [note.Require<BaseGimmick>(), .. guard.abortGimmicks];
             relay.Calls(() =>
             {
-                string held = Held(relay.Require<BaseGimmick>().GetItemMain());
+                if (StateOf(game) != before)
+                {
+                    return;
+                }
+
+                string held = Held(game.GetItemMain());
                 Say(held == "" ? lacking : items.GetIDsList().Exists(id => id.GetID() == held) ? notYet : wrongItem);
             });
             return relay;
@@ -102,11 +107,6 @@ public static class Answers
     public static SceneObject Holding(SceneObject lines, string item, SceneObject holding, SceneObject? otherwise = null)
     {
         var relay = lines.AddChild(Gimmicks.Relay($"Holding{item}Or{otherwise?.Name}"));
-        if (otherwise is not null)
-        {
-            relay.With(new SpokenReply());
-        }
-
         var gimmick = relay.Require<BaseGimmick>();
         relay.Calls(() => (gimmick.GetItemMain().GetSelectItemId() == item ? holding : otherwise)?.Require<BaseGimmick>().DoGimmick());
         return relay;
@@ -116,7 +116,12 @@ public static class Answers
     private static string Held(ItemMain items) =>
         items.GetSelectItemId() is var held && items.GetItemDetail()?.GetNowID() == held ? "" : held;
 
-    private static bool Speaks(BaseGimmick gimmick) => Captions.IsCaption(gimmick) || gimmick.Owner.Get<SpokenReply>() is not null;
+    // The flags and the items held, which together are the game.
+    private static string StateOf(BaseGimmick game)
+    {
+        var items = game.GetItemMain();
+        return string.Join('|', [.. game.GetFlagMain().GetFlags().Values, .. items.GetOwnItems().Select(unit => $"{unit.GetUnitID()}{items.GetItemAmount(unit.GetUnitID())}")]);
+    }
 
-    private static void Say(SceneObject caption) => caption.Require<BaseGimmick>().DoGimmick();
+    private static void Say(SceneObject caption) => Captions.SayUnlessAnswered(caption);
 }

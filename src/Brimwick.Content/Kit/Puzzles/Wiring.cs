@@ -51,6 +51,10 @@ public static class Wiring
     public static SceneObject FirstTriggers(this SceneObject gimmick, params SceneObject[] others) =>
         gimmick.Set<GimmickPre>(it => (it.doGimmick, it.preGimmicks) = (true, [.. it.preGimmicks, .. All<BaseGimmick>(others)]));
 
+    /// <summary>Calls back before the gimmick's own step; on a movie, as it is set off rather than when it ends.</summary>
+    public static SceneObject FirstCalls(this SceneObject gimmick, params Action[] calls) =>
+        gimmick.Set<GimmickPre>(it => (it.callback, it.callbackEvent) = (true, [.. it.callbackEvent, .. calls]));
+
     public static SceneObject Writes(this SceneObject gimmick, params FlagEqualGroup[] values) => gimmick.Set<GimmickPost>(it =>
     {
         it.writeFlag = true;
