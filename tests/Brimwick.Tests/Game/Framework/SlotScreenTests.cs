@@ -72,15 +72,34 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal(completed == "", File.Exists(PathOf("3/Game3.json")));
     }
 
+    [Fact]
+    public void AFileWhereANewSlotBelongsIsKeptAsideAndTheSlotMade()
+    {
+        Directory.CreateDirectory(PathOf(""));
+        File.WriteAllText(PathOf("2"), "mine");
+
+        AssertOutcome("Start 2/Create", "new 2", 2, "Load Overwrite New Copy Delete 00:00");
+
+        Assert.Equal(("mine", true), (File.ReadAllText(PathOf("2.damaged1")), JsonSaveModel.HasSlot(2)));
+    }
+
     [Theory]
     [InlineData("2", "Start 2/Create")]
     [InlineData("3.old", "Start 3/Overwrite AskOverwrite/Yes")]
     [InlineData("3.old", "Start 3/Delete AskDelete/Yes")]
     [InlineData("3.old", "Start 1/Copy 3/Paste AskPasteOver/Yes")]
-    public void AFailureOnDiskIsNotPassedOffAsSuccess(string fileInTheWay, string clicks)
+    public void AFailureOnDiskIsNotPassedOffAsSuccess(string thingInTheWay, string clicks)
     {
         Directory.CreateDirectory(PathOf(""));
-        File.WriteAllText(PathOf(fileInTheWay), "");
+        if (thingInTheWay == "2")
+        {
+            // A link to nothing could be a disk not yet mounted, so it is neither followed nor moved.
+            File.CreateSymbolicLink(PathOf(thingInTheWay), PathOf("gone"));
+        }
+        else
+        {
+            File.WriteAllText(PathOf(thingInTheWay), "");
+        }
 
         AssertOutcome(clicks, "", 3, "Load Overwrite New Copy Delete Latest 00:59");
 
