@@ -35,7 +35,7 @@ internal static class Cupboard
         var keyhole = Props.Keyhole(4, Leaf.Shiny()).At(9 - DoorWidth, -10, 1.2f);
         var leaf = Leafed(-1).With(keyhole, Props.Knob(3, Coral).At(9 - DoorWidth, 3, 1)).At(DoorWidth + 1, 89, Front + 1);
         var turn = KeyTurn(keyhole, leaf, new Vector3(0, 0, 1));
-        var unlocker = keyhole.AddChild(Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3"), Tools.InKeyhole(Tools.Key3(), 1.4f, roll: 0)))
+        var unlocker = keyhole.AddChild(Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3"), Tools.InKeyhole(Tools.Key3(), 1.4f)))
             .Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 160));
         var locked = room.Caption(new("カギがかかっている。緑色のカギ穴だ。", "It's locked. The keyhole is green."));
         var door = Hinged("OpenCupboardDoorR", (0, 130, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,

@@ -46,9 +46,8 @@ internal static class Desk
         var body = DrawerBody().With(keyhole);
         var turn = KeyTurn(keyhole, body, new Vector3(0, 0, 1.5f));
 
-        // The key turns with the keyhole and stays in it, lying flat so that the view from above sees it: the drawer keeps
-        // showing that it has been unlocked.
-        var unlocker = keyhole.AddChild(Unlocker("UnlockDrawer1", [], Use.Up("Key1"), Tools.InKeyhole(Tools.Key1(), 1.5f, roll: 90)))
+        // The key turns with the keyhole and stays in it, so that the drawer keeps showing that it has been unlocked.
+        var unlocker = keyhole.AddChild(Unlocker("UnlockDrawer1", [], Use.Up("Key1"), Tools.InKeyhole(Tools.Key1(), 1.5f)))
             .Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 200));
         var drawer = Drawer("OpenDrawer1", 36, body,
             Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
