@@ -24,6 +24,12 @@ internal sealed class StageFrame
     private static readonly Vector3 Moonlight = new(0.07f, 0.08f, 0.17f);
     private static readonly Rgba Ink = Rgba.Hex(0x26213a);
 
+    /// <summary>
+    /// The ink of lines where no lamp shines: they catch what light the night gives, so that a close-up in the dark still shows
+    /// the shapes of things, though none of their colours or markings.
+    /// </summary>
+    private static readonly Vector3 MoonlitInk = new(0.2f, 0.22f, 0.36f);
+
     private readonly List<StageVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<int> _inkIndices = [];
@@ -35,6 +41,7 @@ internal sealed class StageFrame
     private Matrix4x4 _projection;
     private Matrix4x4 _viewToLight;
     private Vector3 _light;
+    private Vector3 _lines;
     private float _reflections;
     private float _slope;
 
@@ -68,6 +75,8 @@ internal sealed class StageFrame
     private static Vector4 Premultiplied(Rgba color, Vector3 light) =>
         new(new Vector3(color.R, color.G, color.B) * light * color.A, color.A);
 
+    private static Vector3 InkOf(Vector3 light) => new Vector3(Ink.R, Ink.G, Ink.B) * light;
+
     private void Aim(Camera camera, Lighting lighting)
     {
         _slope = MathF.Tan(camera.FieldOfView / 2);
@@ -76,7 +85,9 @@ internal sealed class StageFrame
         // The light turns with the camera but does not tilt with it, so every view is lit from its upper left, like a drawing.
         var right = Vector3.Transform(Vector3.UnitX, camera.Owner.Rotation);
         _viewToLight = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateRotationY(MathF.Atan2(right.Z, right.X));
-        _light = Vector3.Max(Moonlight, new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B) / FullAmbient);
+        var ambient = new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B) / FullAmbient;
+        _light = Vector3.Max(Moonlight, ambient);
+        _lines = Vector3.Lerp(MoonlitInk, InkOf(_light), Math.Clamp(MathF.Max(ambient.X, MathF.Max(ambient.Y, ambient.Z)), 0, 1));
         _reflections = lighting.Reflections;
     }
 
@@ -161,7 +172,9 @@ internal sealed class StageFrame
         EndBatch(material.BaseMap, isBlended);
         if (material.IsInked)
         {
-            var ink = Premultiplied(Ink.WithAlpha(MathF.Min(1, material.Color.A * 3)), _light);
+            // What glows keeps its dark outline, which sets it off from the dim lines around it.
+            float opacity = MathF.Min(1, material.Color.A * 3);
+            var ink = new Vector4((material.Finish == Finish.Glowing ? InkOf(_light) : _lines) * opacity, opacity);
             foreach (var edge in shape.Edges)
             {
                 if (edge.IsInked(CollectionsMarshal.AsSpan(_facing)))

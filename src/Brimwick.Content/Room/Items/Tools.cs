@@ -37,6 +37,12 @@ internal static class Tools
     public static SceneObject Key4() =>
         Props.Key(Group(Cutout("M-3.4 0 L-1 2.8 H2 V-2.8 H-1Z", 1.1f, Night), Slab(2.2f, 1.6f, 1.3f, Gold, 0.5f).At(0.9f, 0, 0)), Brass);
 
+    /// <summary>
+    /// A key left turned in the keyhole that it opened, for a keyhole that faces +z at the origin: the blade in the hole, the
+    /// bow well clear of it and lying flat, which shows more of it than upright from a view that looks on from one side.
+    /// </summary>
+    public static SceneObject InKeyhole(SceneObject key, float size) => key.Scaled(size).Turned(90, 90, 0).At(0, 0, 0.7f + 5 * size);
+
     public static SceneObject DriverMinus() => Props.Screwdriver(Dusk, crossed: false);
 
     public static SceneObject DriverPlus() => Props.Screwdriver(Coral, crossed: true);

@@ -45,11 +45,12 @@ internal static class PieceCorner
         var corner = new SceneObject("PieceCorner").With(
             window,
             button,
-            new SceneObject("Gain").At(buttonPlace + new Vector2(-20, 150 - PlusOneStart)).With(
+            // It rises from the button itself, over the frame, whose colour stays the same whether the room is lit or dark.
+            new SceneObject("Gain").At(buttonPlace + new Vector2(-20, 30 - PlusOneStart)).With(
                 new SceneObject("PlusOne").As(out var plusOne).With(
                     new CanvasGroup { Alpha = 0 },
 
-                    // On a burst of its own, since it rises over the picture, whatever colour that is.
+                    // On a burst of its own, since the top of its rise lies over the picture, whatever colour that is.
                     new SceneObject("Burst").Sized(210, 143).Turned(-8).With(new Image(Art.Get("comic/sound-word")) { RaycastTarget = false }),
                     new SceneObject("Count").Turned(-8).With((Lettering.Display with { Color = Palette.Gold, Size = 84, Outline = 9 }).Label("+1")))));
 

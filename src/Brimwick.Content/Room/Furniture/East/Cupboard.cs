@@ -35,11 +35,12 @@ internal static class Cupboard
         var keyhole = Props.Keyhole(4, Leaf.Shiny()).At(9 - DoorWidth, -10, 1.2f);
         var leaf = Leafed(-1).With(keyhole, Props.Knob(3, Coral).At(9 - DoorWidth, 3, 1)).At(DoorWidth + 1, 89, Front + 1);
         var turn = KeyTurn(keyhole, leaf, new Vector3(0, 0, 1));
-        var unlocker = Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3")).Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 160));
+        var unlocker = keyhole.AddChild(Unlocker("UnlockCupboardDoorR", [], Use.Up("Key3"), Tools.InKeyhole(Tools.Key3(), 1.4f)))
+            .Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 160));
         var locked = room.Caption(new("カギがかかっている。緑色のカギ穴だ。", "It's locked. The keyhole is green."));
         var door = Hinged("OpenCupboardDoorR", (0, 130, 0), (Sounds.DoorOpen, Sounds.DoorClose), leaf,
             Pickup(Scoop.ID, Scoop.Model().Scaled(1.2f).Turned(-12, 0, 72), Area(22, 34, 10)).At(24, Floor + 18, 38));
-        return Group(unlocker, turn, door.LockedBy(unlocker).Jiggles().OnRefusal(locked));
+        return Group(turn, door.LockedBy(unlocker).Jiggles().OnRefusal(locked));
     }
 
     private static SceneObject LeftDoor(Bedroom room)

@@ -45,11 +45,14 @@ internal static class Desk
         var keyhole = Props.Keyhole(4.5f, Brass).At(0, 0, 1);
         var body = DrawerBody().With(keyhole);
         var turn = KeyTurn(keyhole, body, new Vector3(0, 0, 1.5f));
-        var unlocker = Unlocker("UnlockDrawer1", [], Use.Up("Key1")).Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 200));
+
+        // The key turns with the keyhole and stays in it, so that the drawer keeps showing that it has been unlocked.
+        var unlocker = keyhole.AddChild(Unlocker("UnlockDrawer1", [], Use.Up("Key1"), Tools.InKeyhole(Tools.Key1(), 1.5f)))
+            .Plays(turn).Triggers(room.Word(new("カチャ", "CLICK!"), 300, 200));
         var drawer = Drawer("OpenDrawer1", 36, body,
             Lining(Paper), Pickup("CDCase", CompactDisc.Cased().Scaled(1.2f).Turned(-76, 8, 0), Area(20, 5, 24)).At(0, 6.8f, -21));
         var locked = room.Caption(new("カギがかかっている。", "It's locked."));
-        return Group(unlocker, turn, drawer.LockedBy(unlocker).Jiggles().OnRefusal(locked));
+        return Group(turn, drawer.LockedBy(unlocker).Jiggles().OnRefusal(locked));
     }
 
     private static SceneObject MiddleDrawer()
