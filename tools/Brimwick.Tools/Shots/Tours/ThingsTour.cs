@@ -25,6 +25,13 @@ internal sealed class ThingsTour : Tour
         Tap(player, "Desk", "BT__OpenDrawer1");
         Tap(player, "Sharpener", "BT__Lid");
         Tap(player, "Door", "BT__Door");
+        Tap(player, "Door", "BT__Wall");
+        Tap(player, "Door", "VM__Hatch/Visit");
+        Tap(player, "Sharpener", "BT__PencilCup");
+        Tap(player, "Desk", "BT__DeskLamp");
+        Tap(player, "PhotoStand", "RM__PhotoStandBolt");
+        Tap(player, "TopBunk", "BT__Teddy");
+        Shoot("west");
 
         player.Game!.GetItemMain().Obtain("Key4");
         player.Game.GetViewMain().MoveView("Door");
