@@ -30,8 +30,7 @@ internal sealed class ThingsTour : Tour
         Tap(player, "Sharpener", "BT__PencilCup");
         Tap(player, "Desk", "BT__DeskLamp");
         Tap(player, "PhotoStand", "RM__PhotoStandBolt");
-        Tap(player, "TopBunk", "BT__Teddy");
-        Shoot("west");
+        Tap(player, "West", "BT__Teddy");
 
         player.Game!.GetItemMain().Obtain("Key4");
         player.Game.GetViewMain().MoveView("Door");
