@@ -41,6 +41,7 @@ internal sealed class ThingsTour : Tour
         Shoot("door-unlocking");
         Host.Wait(0.65f);
         Shoot("door-unlocked");
+        LightMarkFromDoor();
 
         // The comic's robot, on the first save point where its page is open and its legs are empty.
         foreach (string savePoint in Solution.SavePoints(Story.Main))
@@ -66,6 +67,22 @@ internal sealed class ThingsTour : Tour
                 return;
             }
         }
+    }
+
+    // The flashlight mark beside the door, lit from the door's close view as soon as the light works.
+    private void LightMarkFromDoor()
+    {
+        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is("AttachBatteryFlashLight")).Player;
+        player.MeasuresTargets = false;
+        player.CloseWindows();
+        player.Game!.GetViewMain().MoveView("Door");
+        Host.Wait(0.6f);
+        player.Select("FlashLight");
+        Host.Click("BT__Wall");
+        Host.Wait(0.7f);
+        Shoot("door-mark-lit");
+        Host.Wait(1);
+        Shoot("door-mark-found");
     }
 
     private void Tap(Player player, string view, string path)

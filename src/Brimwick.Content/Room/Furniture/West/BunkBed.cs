@@ -84,8 +84,8 @@ internal static class BunkBed
         spot.Add(
             view.Entrance(60, 120, 30).At(LadderX + 4, 92, Front + 2),
 
-            // Whoever reaches for the top bunk is shown the way up.
-            view.Entrance(136, 50, 60).At(-32, UpperTop + 8, 68),
+            // Whoever reaches for the top bunk is shown the way up; the teddy at its end answers for itself.
+            view.Entrance(92, 50, 60).At(-10, UpperTop + 8, 68),
             view.Near(
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
                     .RefusedWhen("!ExpandLadder")
