@@ -22,13 +22,13 @@ public static class Picking
     /// <summary>The nearest hit box or solid mesh of a stage along a ray.</summary>
     public static SceneObject? Cast(SceneObject stage, Ray ray)
     {
-        (SceneObject? Object, float Distance) nearest = (null, float.MaxValue);
+        var hits = new Hits();
         if (stage.ActiveInHierarchy && Matrix4x4.Invert(stage.Parent?.WorldMatrix ?? Matrix4x4.Identity, out var toParent))
         {
-            Cast(stage, ray.Transformed(toParent), null, ref nearest);
+            Cast(stage, ray.Transformed(toParent), null, leadsOn: false, hits);
         }
 
-        return nearest.Object;
+        return hits.Winner;
     }
 
     private static SceneObject? Pick(SceneObject node, in Matrix4x4 world, Vector2 point)
@@ -53,7 +53,7 @@ public static class Picking
     }
 
     // Out of reach, hit boxes are gone, and a mesh stops the ray in the name of the nearest object that is in reach.
-    private static void Cast(SceneObject node, Ray outer, SceneObject? standIn, ref (SceneObject? Object, float Distance) nearest)
+    private static void Cast(SceneObject node, Ray outer, SceneObject? standIn, bool leadsOn, Hits hits)
     {
         if (node.Hull.Enter(outer) is not { } ray || LetsPointerPass(node))
         {
@@ -63,14 +63,14 @@ public static class Picking
         if (node.Get<Reach>() is { } reach)
         {
             standIn = !reach.IsOpen ? standIn ?? node.Parent : reach.Narrows ? standIn : null;
+            leadsOn |= reach is { IsOpen: true, LeadsOn: true };
         }
 
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IRayTarget target && (standIn is null || target is not HitBox)
-                && target.Intersect(ray) is { } distance && distance < nearest.Distance)
+            if (node.Components[i] is IRayTarget target && (standIn is null || target is not HitBox) && target.Intersect(ray) is { } distance)
             {
-                nearest = (standIn ?? node, distance);
+                hits.Add(standIn ?? node, distance, standIn is not null, leadsOn);
             }
         }
 
@@ -78,7 +78,32 @@ public static class Picking
         {
             if (node.Children[i] is { Active: true } child)
             {
-                Cast(child, ray, standIn, ref nearest);
+                Cast(child, ray, standIn, leadsOn, hits);
+            }
+        }
+    }
+
+    /// <summary>The nearest hit, kept apart from the nearest one that leads on, which only a listener in reach may hide.</summary>
+    private sealed class Hits
+    {
+        private (SceneObject? Object, float Distance, bool InReach) _nearest = (null, float.MaxValue, false);
+        private (SceneObject? Object, float Distance) _leading = (null, float.MaxValue);
+
+        public SceneObject? Winner =>
+            _leading.Object is null
+            || _nearest.InReach && (_nearest.Distance < _leading.Distance || PointerInput.ReceiverOf(_nearest.Object) is not null)
+                ? _nearest.Object
+                : _leading.Object;
+
+        public void Add(SceneObject hit, float distance, bool outOfReach, bool leadsOn)
+        {
+            if (leadsOn && distance < _leading.Distance)
+            {
+                _leading = (hit, distance);
+            }
+            else if (!leadsOn && distance < _nearest.Distance)
+            {
+                _nearest = (hit, distance, !outOfReach);
             }
         }
     }

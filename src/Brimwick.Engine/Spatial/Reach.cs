@@ -9,5 +9,11 @@ public sealed class Reach(params SceneObject[] whileActive) : Component
     /// <summary>Only ever takes away: what a reach above has closed stays closed.</summary>
     public bool Narrows { get; init; }
 
+    /// <summary>
+    /// What it opens leads elsewhere, such as to a closer view of something else: it yields to anything nearby that listens
+    /// and is in reach, but a part out of reach does not hide it.
+    /// </summary>
+    public bool LeadsOn { get; init; }
+
     public bool IsOpen => Array.Exists(whileActive, static place => place.ActiveInHierarchy);
 }

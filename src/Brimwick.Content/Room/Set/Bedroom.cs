@@ -18,6 +18,8 @@ public sealed class Bedroom
     private readonly SyncTree _syncTree;
     private readonly EventList _tidyUp = [];
     private readonly List<(string Item, FlagEqualGroup[] JobsLeft)> _putAway = [];
+    private readonly List<Spot> _spots = [];
+    private readonly List<(string View, SceneObject Visit)> _visits = [];
 
     public Bedroom()
     {
@@ -57,18 +59,22 @@ public sealed class Bedroom
 
     /// <summary>
     /// Makes room for a piece of furniture, <paramref name="x"/> to the right of a wall's middle and <paramref name="z"/> out from it.
-    /// What is added there takes touches from that wall's view, unless a closer view claims it. A touch on a part that no
-    /// puzzle takes still answers, from every view that shows it: the whole piece wobbles with <paramref name="sound"/>.
+    /// What is added there takes touches from that wall's view and from the piece's own close views, unless a closer view
+    /// claims it. A touch on a part that no puzzle takes still answers, from every view that shows it: from another piece's
+    /// close view it leads to the close view that holds the part, and otherwise the whole piece wobbles with
+    /// <paramref name="sound"/>.
     /// </summary>
     public Spot Place(string name, Wall wall, float x = 0, float z = 0, SoundClip? sound = null)
     {
         // Out of reach, a part stops the pointer in the name of the reach's parent, which is this answer.
-        var root = Group(name, new Reach(View(wall.ToString())));
+        var root = Group(name);
         // It is named apart from the furniture, whose own gimmicks often bear the furniture's name.
         var answer = Stage.AddChild(Gimmicks.Prop(root, sound ?? Sounds.TouchWood, reach: 0.5f));
         answer.Name += "Whole";
         Stand(answer, wall, x, z);
-        return new Spot(this, wall, root);
+        var spot = new Spot(this, wall, root);
+        _spots.Add(spot);
+        return spot;
     }
 
     /// <summary>Something to carry, whose icon is one sprite. See <see cref="ItemStage.Add"/> for the model.</summary>
@@ -124,6 +130,18 @@ public sealed class Bedroom
     /// <summary>Wires what needs every item to be known.</summary>
     public void Finish()
     {
+        // Only now are all the close views known, which the pieces and the ways between them are reached from.
+        foreach (var spot in _spots)
+        {
+            spot.Root.Add(new Reach([View(spot.Wall.ToString()), .. spot.Views.Select(View)]));
+        }
+
+        var closeViews = _spots.SelectMany(spot => spot.Views).ToList();
+        foreach (var (id, visit) in _visits)
+        {
+            visit.Add(new Reach([.. closeViews.Where(other => other != id).Select(View)]) { LeadsOn = true });
+        }
+
         foreach (var (item, jobsLeft) in _putAway)
         {
             var name = Items.Single(stored => stored.ID == item).Name;
@@ -155,6 +173,13 @@ public sealed class Bedroom
     /// <summary>An item's name as it reads inside a sentence: "Crank" becomes "crank", and "CD case" stays.</summary>
     private static string InSentence(string name) =>
         name.Length > 1 && char.IsLower(name[1]) ? char.ToLowerInvariant(name[0]) + name[1..] : name;
+
+    /// <summary>Keeps a copy of the entrance to a close view, to be reached from the other close views once all are known.</summary>
+    internal SceneObject Visit(string view, SceneObject visit)
+    {
+        _visits.Add((view, visit));
+        return visit;
+    }
 
     /// <summary>The object that is active while a view is shown. It may be asked for before its furniture is placed.</summary>
     internal SceneObject View(string id) => _views.TryGetValue(id, out var view) ? view : _views[id] = new SceneObject($"V__{id}");

@@ -4,13 +4,24 @@ using static Brimwick.Content.Room.Shapes;
 namespace Brimwick.Content.Room;
 
 /// <summary>A view of one piece of furniture.</summary>
-public sealed class CloseView(string id, SceneObject unit, SceneObject backUnit, SceneObject eye, float distance, float span)
+public sealed class CloseView(Bedroom room, string id, SceneObject unit, SceneObject backUnit, SceneObject eye, float distance, float span)
 {
     private SceneObject Unit => unit;
 
-    /// <summary>An invisible box that leads here from the back view.</summary>
-    public SceneObject Entrance(float width, float height, float depth) =>
-        Gimmicks.Named(id, new ViewMoveGimmick { view = id }).With(new Reach(backUnit), new HitBox(new Vector3(width, height, depth)));
+    /// <summary>
+    /// An invisible box that leads here from the back view, and from any other close view where what it holds is seen but
+    /// nothing there takes the touch.
+    /// </summary>
+    public SceneObject Entrance(float width, float height, float depth)
+    {
+        var size = new Vector3(width, height, depth);
+        return Gimmicks.Named(id, new ViewMoveGimmick { view = id })
+            .With(new Reach(backUnit), new HitBox(size), room.Visit(id, Group("Visit", new HitBox(size))));
+    }
+
+    /// <summary>As <see cref="Near(IEnumerable{ISceneNode})"/>, touched also from the view <paramref name="alsoFrom"/>.</summary>
+    public SceneObject Near(string alsoFrom, params IEnumerable<ISceneNode> parts) =>
+        Group($"Near{id}", new Reach(unit, room.View(alsoFrom))).With(parts);
 
     /// <summary>Things that are seen from everywhere but touched only from here.</summary>
     public SceneObject Near(params IEnumerable<ISceneNode> parts) => Group($"Near{id}", new Reach(unit)).With(parts);

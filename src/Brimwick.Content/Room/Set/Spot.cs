@@ -9,6 +9,11 @@ public sealed class Spot(Bedroom room, Wall wall, SceneObject root)
 
     public SceneObject Root => root;
 
+    public Wall Wall => wall;
+
+    /// <summary>The IDs of its close views.</summary>
+    public List<string> Views { get; } = [];
+
     public Spot Add(params IEnumerable<ISceneNode> parts)
     {
         root.With(parts);
@@ -29,6 +34,7 @@ public sealed class Spot(Bedroom room, Wall wall, SceneObject root)
         eye.At(new Vector3(at.X, at.Y, at.Z) + Vector3.Transform(Vector3.UnitZ * distance, eye.LocalRotation));
         back ??= wall.ToString();
         room.AddView(id, eye, FocalLength).backView = back;
-        return new CloseView(id, room.View(id), room.View(back), eye, distance, span);
+        Views.Add(id);
+        return new CloseView(room, id, room.View(id), room.View(back), eye, distance, span);
     }
 }

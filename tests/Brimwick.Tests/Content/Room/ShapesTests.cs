@@ -43,6 +43,27 @@ public sealed class ShapesTests
         Assert.Equal(knob, PickAt(0));
     }
 
+    [Fact]
+    public void AWayOnYieldsOnlyToAListenerInReach()
+    {
+        var here = Group();
+        var there = Group(new Reach(Group().Hidden()), Box(4, 4, 4, Oak).As(out var other),
+            Group(new Reach(here) { LeadsOn = true }, new HitBox(new(4))).At(0, 0, -6).As(out var way));
+        var own = Group(new PointerEventList(), Box(2, 2, 2, Oak)).At(0, 0, 3).Hidden();
+        var stage = Group(Group(Box(50, 50, 1, Mint).At(0, 0, -10)).As(out var holder), there, own);
+        SceneObject? Pick() => Picking.Cast(stage, new Ray(new(0, 0.3f, 20), -Vector3.UnitZ));
+
+        // Out of reach, the other thing no longer hides the way to it, but a thing of this one's own in front of it does.
+        Assert.Equal(way, Pick());
+        own.SetActive(true);
+        Assert.Equal(own, PointerInput.ReceiverOf(Pick()));
+
+        // With the way closed, the other thing stops the ray again, in the name of what holds it.
+        own.SetActive(false);
+        here.SetActive(false);
+        Assert.Equal(stage, Pick());
+    }
+
     private static float VolumeOf(Mesh mesh)
     {
         Vector3[] corners = [.. mesh.Triangles.ToArray().Select(index => mesh.Positions[index] - new Vector3(31, 37, 41))];

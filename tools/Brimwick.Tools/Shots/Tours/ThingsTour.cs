@@ -25,6 +25,12 @@ internal sealed class ThingsTour : Tour
         Tap(player, "Desk", "BT__OpenDrawer1");
         Tap(player, "Sharpener", "BT__Lid");
         Tap(player, "Door", "BT__Door");
+        Tap(player, "Door", "BT__Wall");
+        Tap(player, "Door", "VM__Hatch/Visit");
+        Tap(player, "Sharpener", "BT__PencilCup");
+        Tap(player, "Desk", "BT__DeskLamp");
+        Tap(player, "PhotoStand", "RM__PhotoStandBolt");
+        Tap(player, "West", "BT__Teddy");
 
         player.Game!.GetItemMain().Obtain("Key4");
         player.Game.GetViewMain().MoveView("Door");
@@ -35,6 +41,7 @@ internal sealed class ThingsTour : Tour
         Shoot("door-unlocking");
         Host.Wait(0.65f);
         Shoot("door-unlocked");
+        LightMarkFromDoor();
 
         // The comic's robot, on the first save point where its page is open and its legs are empty.
         foreach (string savePoint in Solution.SavePoints(Story.Main))
@@ -60,6 +67,22 @@ internal sealed class ThingsTour : Tour
                 return;
             }
         }
+    }
+
+    // The flashlight mark beside the door, lit from the door's close view as soon as the light works.
+    private void LightMarkFromDoor()
+    {
+        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is("AttachBatteryFlashLight")).Player;
+        player.MeasuresTargets = false;
+        player.CloseWindows();
+        player.Game!.GetViewMain().MoveView("Door");
+        Host.Wait(0.6f);
+        player.Select("FlashLight");
+        Host.Click("BT__Wall");
+        Host.Wait(0.7f);
+        Shoot("door-mark-lit");
+        Host.Wait(1);
+        Shoot("door-mark-found");
     }
 
     private void Tap(Player player, string view, string path)

@@ -38,7 +38,8 @@ internal static class PhotoStand
                     DigitDial($"PagerPhotoStand{i + 1}", 9)
                         .RefusedWhen("AttachPhotoStandBolt", "UnlockPhotoStand").Tries(unlocker)).At(11.5f * i - 11.5f, 6.5f, 6))),
                 cover,
-                Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover),
+                Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover)
+                    .OnRefusal(room.Caption(new("ボタンではなく、六角のボルトだ。指では回らない。", "Not a button but a six-sided bolt. Fingers won't turn it."))),
                 unlocker,
                 Group(
                     Niche(36, 26, 5, Walnut, wall: 2.6f),

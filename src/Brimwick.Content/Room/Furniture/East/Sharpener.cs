@@ -48,6 +48,9 @@ internal static class Sharpener
             view.Near(
                 Toy(nameof(Sharpener), Sounds.TouchPlastic, Model(), HiddenWhen([Cranked], AntennaTip()))
                     .Triggers(axle, spent),
+                // Everyone looking for something to hold the crank by tries these first.
+                Toy("PencilCup", Sounds.Rattle, PencilCup(), Area(12, 20, 10).At(0, 9, 0)).At(20, 0, -4)
+                    .Triggers(room.Caption(new("えんぴつは、カップにぎっしりささっていて抜けない。", "The pencils are packed tight in the cup and won't come out."))),
                 Slot("AttachCrankPencilSharpener", Use.Up("Crank"), Area(12, 11, 4).At(0, 14, 10), crank, takeBack: true)
                     .RefusedWhen("!AttachPencilOnCrank", Cranked).OnRefusal(crankless).Writes(Cranked).Plays(wind),
                 wind,
@@ -111,8 +114,7 @@ internal static class Sharpener
         Group(
             Shaving().Turned(-55, 0, 20).At(-17, 1.8f, 9),
             Shaving().Turned(-65, 0, -50).At(-10, 1.6f, 14),
-            Shaving().Turned(-60, 0, 70).At(14, 1.8f, 12),
-            PencilCup().At(20, 0, -4)).Intangible());
+            Shaving().Turned(-60, 0, 70).At(14, 1.8f, 12)).Intangible());
 
     /// <summary>A fan of wood with a painted rim.</summary>
     private static SceneObject Shaving() => Group(

@@ -35,13 +35,17 @@ internal static class Hatch
 
         spot.Add(
             view.Entrance(56, 48, 8).At(0, Height, 2),
-            view.Near(
+            // The mark is seen beside the door as well, and lit from there too.
+            view.Near("Door",
                 HiddenWhen(["FindHiddenWall"],
                     Button("Wall", Sounds.Switch, Decal("room/clues#torch-mark", 17).At(0, 0, 0.3f), Area(48, 40, 2))
                         .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
-                        .Jiggles(Sounds.Knock).Writes("FindHiddenWall").Plays(search)),
-                search,
-                ShownWhen(["FindHiddenWall"], door.Both)).At(0, Height, 0));
+                        .Jiggles(Sounds.Knock).OnRefusal(room.Holding("FlashLight",
+                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't light. It has no battery.")),
+                            room.Caption(new("壁に、懐中電灯のマークがかいてある。", "A flashlight is drawn on the wall."))))
+                        .Writes("FindHiddenWall").Plays(search)),
+                search).At(0, Height, 0),
+            view.Near(ShownWhen(["FindHiddenWall"], door.Both)).At(0, Height, 0));
 
         room.Hint("Hatch", ["AttachBatteryFlashLight", "!GetDrawingDollHead"],
             new("懐中電灯のマークが付いた壁を、照らしてみよう。", "One wall is marked with a flashlight. Why not light it up?"),

@@ -84,8 +84,8 @@ internal static class BunkBed
         spot.Add(
             view.Entrance(60, 120, 30).At(LadderX + 4, 92, Front + 2),
 
-            // Whoever reaches for the top bunk is shown the way up.
-            view.Entrance(136, 50, 60).At(-32, UpperTop + 8, 68),
+            // Whoever reaches for the top bunk is shown the way up; the teddy at its end answers for itself.
+            view.Entrance(92, 50, 60).At(-10, UpperTop + 8, 68),
             view.Near(
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
                     .RefusedWhen("!ExpandLadder")
@@ -118,11 +118,12 @@ internal static class BunkBed
         spot.Add(
             ShownWhen(["AttachLadder"],
                 Group(Ladder.Long(), view.Entrance(44, 150, 18).Triggers(firstClimb)).Turned(-7, 0, 0).At(LadderX, 74, Front + 16),
-                view.Entrance(130, 44, 60).Triggers(firstClimb).At(-34, UpperTop + 8, 62)),
+                // It stops short of the teddy, which answers for itself from every view of the bed.
+                view.Entrance(84, 44, 60).Triggers(firstClimb).At(-11, UpperTop + 8, 62)),
             firstClimb,
+            Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30)
+                .Triggers(room.Caption(new("クマのぬいぐるみ。ふかふかで、中には何も入っていない。", "A teddy bear: soft all through, with nothing inside."))),
             view.Near(
-                Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30)
-                    .Triggers(room.Caption(new("クマのぬいぐるみ。ふかふかで、中には何も入っていない。", "A teddy bear: soft all through, with nothing inside."))),
                 Pickup("PowerCord", PowerCord().Lying(20), Area(32, 10, 30)).At(8, UpperTop + 8, 50),
                 Pickup(Remote.ID, Remote.Model().Lying(-30), Area(22, 10, 28)).At(-36, UpperTop + 2, 56),
                 room.Piece(8, 17).Turned(-20, 0, 8).At(-34, UpperTop + 11, 12)));
