@@ -17,11 +17,12 @@ public static class SoundWords
 
     /// <summary>
     /// Has a touch on a thing drawn into its picture pop <paramref name="word"/> over the thing, which has no sprite of its own
-    /// to move. The word goes last in its panel, so that it is seen on top of whatever is drawn after the thing.
+    /// to move. The word goes last in its panel, so that it is seen on top of whatever is drawn after the thing; a thing by
+    /// the panel's edge has its word <paramref name="nudged"/> inwards, so that the edge does not cut it.
     /// </summary>
-    public static SceneObject Pops(this SceneObject button, Words word, out SceneObject pop, float width = 120)
+    public static SceneObject Pops(this SceneObject button, Words word, out SceneObject pop, float width = 120, Vector2 nudged = default)
     {
-        pop = At(button.Children[0].LocalPosition.AsVector2(), width, word);
+        pop = At(button.Children[0].LocalPosition.AsVector2() + nudged, width, word);
         return button.With(new Plaything()).Triggers(pop);
     }
 

@@ -35,7 +35,7 @@ internal static class LeverPanel
 
         var content = new SceneObject("Lever").With(
             Art.Layer("backdrop"),
-            Button("Drip", Sounds.Pour, Art.Area(926, 96, 56, 96)).Pops(new("ポタッ", "DRIP"), out var drip, 100),
+            Button("Drip", Sounds.Pour, Art.Area(926, 96, 56, 96)).Pops(new("ポタッ", "DRIP"), out var drip, 100, new(-18, 0)),
             lever.Both, wiping, firstErase, firstDraw, clunk, drip);
         stage.Later(parts =>
         {

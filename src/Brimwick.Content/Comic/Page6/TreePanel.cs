@@ -40,7 +40,8 @@ internal static class TreePanel
             Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")),
             Button("Heart", Sounds.TouchLeaves, Art.Area(752, 444, 100, 96)).Pops(new("ドキン", "THUMP!"), out var thump),
             Button("KnotHole", Sounds.TouchWood, Art.Area(776, 614, 48, 48)).Pops(new("ホーホー", "HOO-HOO"), out var hoot),
-            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 56, 80), Art.Area(852, 710, 56, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
+            // The slot, once shown, lies over the drum's middle.
+            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
             perch, leftBranch, slot, thump, hoot, tum);
         var turning = Movie(
             "TreeTurns",
@@ -56,8 +57,9 @@ internal static class TreePanel
 
         return new("Tree", [(625, 420), (992, 408), (992, 800), (605, 818)], new SceneObject("ToyTree").With(
             Art.Layer("backdrop"),
-            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "TOK"), out var tok, 90),
-            Button("Mushroom", Sounds.Boing, Art.Area(918, 728, 62, 62)).Pops(new("ポヨン", "BOING!"), out var boing, 100),
-            tree, waiting, turning, settling, tweet, whirr, wantsProof, tok, boing));
+            tree,
+            // Over the tree's box, which reaches down beside its drum.
+            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "TOK"), out var tok, 90, new(20, 0)),
+            Button("Mushroom", Sounds.Boing, Art.Area(918, 728, 62, 62)).Pops(new("ポヨン", "BOING!"), out var boing, 100, new(-12, 0)), waiting, turning, settling, tweet, whirr, wantsProof, tok, boing));
     }
 }
