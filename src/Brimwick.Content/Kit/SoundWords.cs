@@ -16,6 +16,17 @@ public static class SoundWords
     }
 
     /// <summary>
+    /// Has a touch on a thing drawn into its picture pop <paramref name="word"/> over the thing, which has no sprite of its own
+    /// to move. The word goes last in its panel, so that it is seen on top of whatever is drawn after the thing; a thing by
+    /// the panel's edge has its word <paramref name="nudged"/> inwards, so that the edge does not cut it.
+    /// </summary>
+    public static SceneObject Pops(this SceneObject button, Words word, out SceneObject pop, float width = 120, Vector2 nudged = default)
+    {
+        pop = At(button.Children[0].LocalPosition.AsVector2() + nudged, width, word);
+        return button.With(new Plaything()).Triggers(pop);
+    }
+
+    /// <summary>
     /// The word with a count, one burst for each of <paramref name="places"/>, to be played in turn by a <see cref="Tally"/>.
     /// </summary>
     public static BaseMovieGimmick[] Counting(Words word, float width, params Vector2[] places) =>

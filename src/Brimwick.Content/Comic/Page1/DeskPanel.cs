@@ -13,7 +13,7 @@ internal static class DeskPanel
     public static ComicPanel Build(ComicStage stage) =>
         new("Desk", [(32, 620), (600, 580), (630, 1248), (32, 1248)], new SceneObject("Desk").With(
             Art.Layer("backdrop"),
-            Button("Globe", Sounds.TouchPlastic, Art.Area(94, 650, 90, 116)),
+            Button("Globe", Sounds.Whoosh, Art.Area(94, 650, 90, 116)).Pops(new("クルッ", "SPIN!"), out var spin),
             Button("Lamp", Sounds.TouchMetal, Art.Area(400, 620, 170, 146))
                 .Triggers(Captions.At(Art.Point(320, 690), 500, new("このスタンドには、\n消すスイッチがない。", "This desk lamp has\nno switch to turn it off.")).As(out var switchless)),
             Button("Plane", Sounds.TouchPaper, Art.Area(356, 740, 106, 40))
@@ -21,7 +21,7 @@ internal static class DeskPanel
                     "紙ひこうきだ。\nここでは とばせそうにない。", "A paper plane.\nThere's no room to fly it here.")).As(out var plane)),
             Button("Cocoa", Sounds.TouchGlass, Art.Area(216, 690, 80, 80))
                 .Triggers(SoundWords.At(Art.Point(300, 670), 130, new Words("アチッ", "HOT!")).As(out var hot)),
-            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot, plane, switchless));
+            BottomDrawer(stage), MiddleDrawer(stage), TopDrawer(stage), Chair(), hot, plane, switchless, spin));
 
     private static SceneObject TopDrawer(ComicStage stage)
     {
@@ -94,10 +94,16 @@ internal static class DeskPanel
         var (chair, moved) = (Art.Layer("chair"), Art.Layer("chair"));
         var scrape = SoundWords.At(Art.Point(380, 1190), 170, new Words("ズズッ", "SCRAPE"));
         var slide = Movie("ChairSlides", Cue(scrape), Motion.MoveBy(chair, Push, 0, 0.6f).Ease(Ease.InOutSine)).Refreshes();
+        var wobble = Movie("Wobble", Wiring.Shake(moved, 3));
         return new SceneObject("Chair").With(
-            HiddenWhen(["MoveChair"], Button("Chair", Sounds.Slide, chair, Art.Area(262, 1044, 222, 190)).Writes("MoveChair").Plays(slide)),
-            ShownWhen(["MoveChair"], Button("MovedChair", Sounds.TouchWood, moved, Art.Area(262, 1044, 222, 190))).At(Push, 0),
-            slide, scrape);
+            HiddenWhen(["MoveChair"], Button("Chair", Sounds.Slide, chair, Seat(), Back()).Writes("MoveChair").Plays(slide)),
+            ShownWhen(["MoveChair"], Button("MovedChair", Sounds.TouchWood, moved, Seat(), Back()).With(new Plaything()).Plays(wobble, pause: false)).At(Push, 0),
+            slide, scrape, wobble);
+
+        SceneObject Seat() => Art.Area(262, 1044, 222, 190);
+
+        // The back stands up above the desk's edge, where a finger goes for it first.
+        SceneObject Back() => Art.Area(240, 900, 56, 144);
     }
 
     /// <summary>A drawer that springs out from the height <paramref name="top"/> of its opening.</summary>

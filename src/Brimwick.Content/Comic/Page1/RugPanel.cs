@@ -25,7 +25,7 @@ internal static class RugPanel
 
         return new("Rug", [(624, 578), (992, 544), (992, 1248), (654, 1248)], new SceneObject("Rug").With(
             Art.Layer("backdrop"),
-            Button("Mat", Sounds.TouchCloth, Art.Area(660, 1014, 332, 200)),
+            Button("Mat", Sounds.TouchCloth, Art.Area(660, 1014, 332, 200)).Pops(new("フカッ", "FLUMP"), out var flump),
             Button("Block", Sounds.TouchWood, Art.Area(684, 1180, 58, 58))
                 .Triggers(Captions.At(Art.Point(808, 610), 330, new(
                     "つみ木だ。\n今は遊んでいられない。", "A toy block.\nNo time to play just now.")).As(out var block)),
@@ -33,7 +33,7 @@ internal static class RugPanel
                 .Triggers(SoundWords.At(Art.Point(910, 800), 140, new Words("チュー", "EEK!")).As(out var eek)),
             Button("Ball", Sounds.Boing, Art.Area(660, 882, 104, 104))
                 .Triggers(SoundWords.At(Art.Point(730, 840), 140, new Words("ポヨン", "BOING!")).As(out var boing)),
-            Button("Drawing", Sounds.TouchPaper, Art.Area(672, 626, 152, 128)),
-            dropped, landing, clink, eek, boing, block));
+            Button("Drawing", Sounds.TouchPaper, Art.Area(672, 626, 152, 128)).Pops(new("ペラッ", "FLAP"), out var flap),
+            dropped, landing, clink, eek, boing, block, flump, flap));
     }
 }

@@ -61,10 +61,10 @@ internal static class NotebookPanel
         return new SceneObject("Desk").With(
             HiddenWhen(
                 ["TurnNotePage"],
-                Button("Crayons", Sounds.TouchPlastic, Art.Area(490, 1030, 140, 88)).Triggers(crayons),
+                Button("Crayons", Sounds.TouchPlastic, Art.Area(490, 1030, 140, 88)).Pops(new("コロコロ", "ROLL"), out var rolling).Triggers(crayons),
                 Button("Eraser", Sounds.TouchPlastic, Art.Area(604, 910, 64, 80)).Triggers(eraser)),
-            Button("Crayon", Sounds.TouchPlastic, Art.Area(472, 1204, 102, 36)).Triggers(crayons),
-            crayons, eraser);
+            Button("Crayon", Sounds.TouchPlastic, Art.Area(472, 1204, 102, 36)).Pops(new("コロコロ", "ROLL"), out var rolled, 100).Triggers(crayons),
+            crayons, eraser, rolling, rolled);
     }
 
     private static SceneObject Frame() => Art.Area(712, 877, 237, 246);

@@ -23,8 +23,8 @@ internal static class CdPlayerPanel
 
         return new("CdPlayer", [(32, 870), (372, 855), (352, 1248), (32, 1248)], new SceneObject("CdPlayer").With(
             Art.Layer("backdrop"),
-            Button("Poster", Sounds.TouchPaper, Art.Area(52, 884, 92, 104)),
-            Button("Books", Sounds.TouchPaper, Art.Area(182, 898, 80, 58)),
+            Button("Poster", Sounds.TouchPaper, Art.Area(52, 884, 92, 104)).Pops(new("ラララ", "LA-LA!"), out var song),
+            Button("Books", Sounds.TouchPaper, Art.Area(182, 898, 80, 58)).Pops(new("パラッ", "FLIP"), out var flip),
             Button("Speakers", Sounds.TouchPlastic, Art.Area(46, 1050, 228, 126)),
             Pickup("CupboardDoorKnob", Art.Thing("knob")),
             ShownWhen(["InsertPlugInOutlet"], Art.Layer("power")),
@@ -35,6 +35,6 @@ internal static class CdPlayerPanel
                     .Needs(Use.PutBack("Scissors")).Rattles(bundle, Sounds.TouchCloth, 2).OnRefusal(tied)
                     .Writes("UntieRope").Triggers(snip).Refreshes()),
             Cord.Through(stage, Art, "UntieRope", "MovePlug1", Art.Point(296, 1130)),
-            snip, noPower, tied));
+            snip, noPower, tied, song, flip));
     }
 }

@@ -34,13 +34,13 @@ internal static class CupboardPanel
         var sock = Captions.At(place, 420, new("かたほうだけのくつ下だ。\nもうかたほうは どこ？", "A lonely sock.\nWhere has its pair gone?"));
         return new SceneObject("Odds").With(
             Button("Bunting", Sounds.TouchCloth, Art.Area(44, 52, 400, 72)),
-            Button("Books", Sounds.TouchPaper, Art.Area(226, 168, 82, 40)),
+            Button("Books", Sounds.TouchPaper, Art.Area(226, 168, 82, 40)).Pops(new("パラッ", "FLIP"), out var flip),
             Button("Jar", Sounds.TouchGlass, Art.Area(116, 294, 42, 60)).Triggers(jar),
             Button("Towels", Sounds.TouchCloth, Art.Area(272, 312, 108, 70)).Triggers(towels),
-            Button("Games", Sounds.TouchPaper, Art.Area(266, 588, 126, 64)),
+            Button("Games", Sounds.TouchPaper, Art.Area(266, 588, 126, 64)).Pops(new("カタッ", "CLACK"), out var clack),
             Button("Die", Sounds.TouchWood, Art.Area(306, 558, 38, 38)).Triggers(die),
             Button("Sock", Sounds.TouchCloth, Art.Area(46, 784, 68, 46)).Triggers(sock),
-            jar, towels, die, sock);
+            jar, towels, die, sock, flip, clack);
     }
 
     private static SceneObject LeftDoor()

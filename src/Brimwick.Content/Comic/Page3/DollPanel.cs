@@ -49,6 +49,7 @@ internal static class DollPanel
                 .Triggers(Captions.At(Art.Point(750, 690), 380, new(
                     "絵の具は かわいて\nカチカチだ。", "The paints have dried\nrock hard.")).As(out var dried)),
             Button("Stand", Sounds.TouchWood, Art.Area(776, 476, 108, 326)),
+            Button("Heart", Sounds.TouchWood, Art.Area(806, 498, 56, 52)).Pops(new("ドキッ", "THUMP!"), out var thump),
             ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open")),
             Jointed("LegL", Spine - 24, 620, Thigh, Shin, pose),
             Jointed("LegR", Spine + 24, 620, Thigh, Shin, pose),
@@ -57,7 +58,7 @@ internal static class DollPanel
             ShownWhen(["BuildDrawingDoll"], Pickup("DrawingDollKey", Art.Thing("key"))),
             Head(),
             DentedSheet(pose),
-            pose, drop, tada, dried));
+            pose, drop, tada, dried, thump));
     }
 
     /// <summary>Until the head is on, its place covers the whole doll.</summary>

@@ -39,7 +39,7 @@ internal static class BalloonPanel
 
         return new("Balloon", [(744, 424), (992, 414), (992, 1248), (760, 1248)], new SceneObject("Balloon").With(
             Art.Layer("backdrop"),
-            Button("Giraffe", Sounds.TouchPaper, Art.Area(896, 794, 80, 260)),
+            Button("Giraffe", Sounds.TouchPaper, Art.Area(896, 794, 80, 260)).Pops(new("ペラッ", "FLAP"), out var flap),
             Pickup("ToyBox", Art.Thing("toy-box")),
             HiddenWhen(
                 ["BreakBalloon"],
@@ -47,6 +47,6 @@ internal static class BalloonPanel
                     .RefusedWhen("!AttachGunBB").Needs(Use.PutBack("Gun")).Rattles(balloon, Sounds.Whoosh).OnRefusal(unarmed, unloaded)
                     .Writes("BreakBalloon").Plays(shot)),
             ShownWhen(["BreakBalloon"], Art.Layer("scraps"), Pickup("Key2", Art.Thing("key"))),
-            shot, bang, unarmed, unloaded, tooHigh, empty));
+            shot, bang, unarmed, unloaded, tooHigh, empty, flap));
     }
 }

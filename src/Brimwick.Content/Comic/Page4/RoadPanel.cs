@@ -20,7 +20,9 @@ internal static class RoadPanel
         var snap = SoundWords.At(Art.Point(342, 1010), 150, new Words("カチッ", "SNAP!"));
         return new("Road", [(32, 844), (728, 876), (736, 1248), (32, 1248)], new SceneObject("Road").With(
             Art.Layer("backdrop"),
-            Button("Flag", Sounds.TouchCloth, Art.Area(56, 916, 70, 50)),
+            Button("Flag", Sounds.TouchCloth, Art.Area(56, 916, 70, 50)).Pops(new("パタパタ", "FLAP"), out var flap),
+            Button("LeftCone", Sounds.TouchPlastic, Art.Area(32, 1186, 48, 50)).Pops(new("コテッ", "TOK"), out var leftTok, 90, new(26, 30)),
+            Button("RightCone", Sounds.TouchPlastic, Art.Area(462, 1182, 48, 50)).Pops(new("コテッ", "TOK"), out var rightTok, 90, new(0, 30)),
             Button("Houses", Sounds.TouchWood, Art.Area(186, 930, 272, 140)),
             HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
             Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))
@@ -31,7 +33,7 @@ internal static class RoadPanel
                 .Triggers(Relay("BottleInside").RefusedWhen("BringBBBottle").Triggers(outOfReach).As(out var bottleInside)),
             ShownWhen(["BringBBBottle"], Pickup("BBBottle", Art.Thing("bottle")).At(Push, 0)),
             Wreck(),
-            driving, bottleInside, snap, outOfReach, broken));
+            driving, bottleInside, snap, outOfReach, broken, flap, leftTok, rightTok));
     }
 
     /// <summary>A touch drives the car when it has its battery and the controller is in hand, and otherwise picks it up.</summary>

@@ -32,7 +32,7 @@ internal static class SafePanel
 
         return new("Safe", [(400, 439), (720, 425), (728, 852), (416, 837)], new SceneObject("Safe").With(
             Art.Layer("backdrop"),
-            Button("Coins", Sounds.Clink, Art.Area(496, 492, 40, 30)),
+            Button("Coins", Sounds.Clink, Art.Area(486, 482, 60, 48)).Pops(new("ジャラッ", "JINGLE"), out var jingle, 100),
             Button("Shell", Sounds.TouchGlass, Art.Area(498, 600, 50, 40))
                 .Triggers(Captions.At(Art.Point(564, 476), 290, new(
                     "きれいな貝がらだ。\n金庫の中の宝物みたい。", "A pretty shell, kept\nin the safe like treasure.")).As(out var shell)),
@@ -43,6 +43,6 @@ internal static class SafePanel
                 .Triggers(SoundWords.At(Art.Point(520, 470), 100, new("チャリン", "CLINK"), new("ブー", "OINK")).As(out var oink)),
             Pickup("RoadParts", Art.Thing("road")),
             door.Both,
-            unlocker, clunk, oink, howTo, shell, marbles));
+            unlocker, clunk, oink, howTo, shell, marbles, jingle));
     }
 }

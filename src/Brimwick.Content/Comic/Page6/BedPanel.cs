@@ -26,13 +26,16 @@ internal static class BedPanel
             Button("Bunks", Sounds.TouchCloth, Art.Area(80, 130, 354, 204)),
             SoundWords.At(Art.Point(240, 90), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
             Button("Teddy", Sounds.Squeak, Art.Area(110, 72, 72, 108)).Triggers(squeak),
-            Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)),
+            // It looks like a button to press, but it only keeps a number for the dark.
+            Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)).Pops(new("ポフッ", "PUFF"), out var puff)
+                .Triggers(Captions.At(Art.Point(326, 390), 500, new(
+                    "大きな星のかざりだ。\n押しても、今は何も起きない。", "A big star on the bunk.\nPressing it does nothing, for now.")).As(out var star)),
             Pickup("Key3", Art.Thing("key")),
             Gap(),
             LampSwitch(stage),
             // Hidden by the dark and then behind the socket for the car, it can be reached above the car once the blade is out.
             ShownWhen(["GetDriverMinusBlade"], Button("Sock", Sounds.TouchCloth, Art.Area(298, 354, 56, 30)).Triggers(sock)),
-            sock));
+            sock, puff, star));
     }
 
     private static SceneObject LampSwitch(ComicStage stage)
@@ -58,6 +61,8 @@ internal static class BedPanel
             "奥で何かが光った。\nでも、暗くてよく見えない。", "Something glints back there,\nbut it's too dark to see."));
         var tooFar = Captions.At(Art.Point(326, 250), 500, new(
             "手がとどかない。\n自分で走れる小さなものなら……。", "Out of reach. Something small\nthat runs on its own could get it."));
+        var lighting = Captions.At(Art.Point(326, 250), 500, new(
+            "懐中電灯は ここに置いて、\nベッドの下を照らしておこう。", "The flashlight stays here,\nlighting up under the bed."));
         var click = SoundWords.At(Art.Point(520, 320), 130, new Words("ピカッ", "FLASH!"));
         var vroom = SoundWords.At(Art.Point(330, 296), 160, new Words("ブーン", "VROOM!"));
         var (car, farBlade) = (Art.Layer("car"), Art.Layer("blade-far"));
@@ -78,7 +83,11 @@ internal static class BedPanel
             Motion.ScaleTo(farBlade, 1.43f, 0.9f).Joined()).Refreshes();
 
         return new SceneObject("Gap").With(
-            ShownWhen(["FirstFlashBedBack"], Art.Layer("flashlight")),
+            ShownWhen(
+                ["FirstFlashBedBack"],
+                Button("FlashLight", Sounds.TouchPlastic, Art.Layer("flashlight").As(out var torch), Art.Area(488, 342, 108, 68),
+                        Movie("Wobble", Wiring.Shake(torch, 2)).As(out var wobble))
+                    .With(new Plaything()).Plays(wobble, pause: false).Triggers(lighting)),
             ShownWhen(
                 ["FirstFlashBedBack", "!GetDriverMinusBlade"],
                 HiddenWhen(["AttachCarBedBack"], farBlade),
@@ -93,6 +102,6 @@ internal static class BedPanel
                     .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.Up("FlashLight"))
                     .Rattles(dark, Sounds.TouchWood, 1).OnRefusal(tooDark)
                     .Writes("FirstFlashBedBack", "!AttachBatteryFlashLight").Triggers(click).Refreshes()),
-            fetch, click, vroom, tooDark, tooFar);
+            fetch, click, vroom, tooDark, tooFar, lighting);
     }
 }

@@ -33,7 +33,10 @@ internal static class LeverPanel
         var firstDraw = Relay("FirstDraw").RefusedWhen("ErasePaints", "FirstDrawPaints").Writes("FirstDrawPaints").Triggers(drawn);
         lever.On.Triggers(firstErase, firstDraw).Plays(wiping);
 
-        var content = new SceneObject("Lever").With(Art.Layer("backdrop"), lever.Both, wiping, firstErase, firstDraw, clunk);
+        var content = new SceneObject("Lever").With(
+            Art.Layer("backdrop"),
+            Button("Drip", Sounds.Pour, Art.Area(926, 96, 56, 96)).Pops(new("ポタッ", "DRIP"), out var drip, 100, new(-18, 0)),
+            lever.Both, wiping, firstErase, firstDraw, clunk, drip);
         stage.Later(parts =>
         {
             tracing.Trace(content.GetInParents<PageGimmick>()!.Owner);

@@ -65,10 +65,16 @@ internal static class StripPanel
             Ui.Picture(Pictures[picture - 1]).At(ComicPage.Point(place)).Tinted(Rgba.White.WithAlpha(0.35f)))]);
 
         return new("Strip", [(32, 480), (599, 460), (576, 930), (32, 946)], new SceneObject("Pinboard")
-            .With(Art.Layer("backdrop"), Button("Ruler", Sounds.TouchWood, Art.Area(50, 530, 44, 224)), imprints)
+            .With(
+                Art.Layer("backdrop"),
+                Button("Ruler", Sounds.TouchWood, Art.Area(50, 530, 44, 224)).Pops(new("ビィーン", "TWANG!"), out var twang, nudged: new(40, 0)),
+                Button("InkBottle", Sounds.TouchGlass, Art.Area(522, 526, 64, 66)).Pops(new("チャポン", "SLOSH"), out var slosh),
+                Button("BirdCard", Sounds.TouchPaper, Art.Area(508, 672, 66, 80)).Pops(new("ピヨピヨ", "CHEEP!"), out var cheep, nudged: new(-24, 0)),
+                imprints)
             .With(HiddenWhen(["MoveComic"], strip), HiddenWhen(["EraseInk"], ink))
             .With(solved, binding, tada, blotted)
-            .With(lifts).With(puts));
+            .With(lifts).With(puts)
+            .With(twang, slosh, cheep));
     }
 
     /// <summary>An object for a gimmick that shows the pictures in their saved order.</summary>

@@ -33,7 +33,16 @@ internal static class TreePanel
         var leftBranch = Socket("AttachTreeHouseL", Use.Up("WoodHouse"), Art.Area(630, 530, 108, 124), house)
             .RefusalSounds(Sounds.TouchWood);
 
-        var tree = Art.Pivot(802, 790, Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")), perch, leftBranch, slot);
+        // The parts of the tree that catch the eye answer on their own, and turn with it; the slot, on top, still takes the book.
+        var tree = Art.Pivot(
+            802,
+            790,
+            Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")),
+            Button("Heart", Sounds.TouchLeaves, Art.Area(752, 444, 100, 96)).Pops(new("ドキン", "THUMP!"), out var thump),
+            Button("KnotHole", Sounds.TouchWood, Art.Area(776, 614, 48, 48)).Pops(new("ホーホー", "HOO-HOO"), out var hoot),
+            // The slot, once shown, lies over the drum's middle.
+            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
+            perch, leftBranch, slot, thump, hoot, tum);
         var turning = Movie(
             "TreeTurns",
             Motion.Wait(0.5f),
@@ -47,6 +56,10 @@ internal static class TreePanel
         leftBranch.Writes("TurnTreeHouse").Triggers(waiting).Discards("Photo").Plays(turning);
 
         return new("Tree", [(625, 420), (992, 408), (992, 800), (605, 818)], new SceneObject("ToyTree").With(
-            Art.Layer("backdrop"), tree, waiting, turning, settling, tweet, whirr, wantsProof));
+            Art.Layer("backdrop"),
+            tree,
+            // Over the tree's box, which reaches down beside its drum.
+            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "TOK"), out var tok, 90, new(20, 0)),
+            Button("Mushroom", Sounds.Boing, Art.Area(918, 728, 62, 62)).Pops(new("ポヨン", "BOING!"), out var boing, 100, new(-12, 0)), waiting, turning, settling, tweet, whirr, wantsProof, tok, boing));
     }
 }
