@@ -17,7 +17,8 @@ public static class RoomScene
         // No item that is used on another's close-up has gimmicks of its own, so a box over the whole picture may catch for it.
         Combining.BothWays(
             room.ItemStage.Models.Children.ToDictionary(model => model.Name),
-            () => Fittings.Area(ItemStage.Span, ItemStage.Span, ItemStage.Span));
+            () => Fittings.Area(ItemStage.Span, ItemStage.Span, ItemStage.Span),
+            reach: 1);
         var closeUps = new Extra.ItemDetailUI { unitRoot3D = room.ItemStage.Models };
         var frame = new GameFrame(Story.Extra, room.Items, room.Hints, new DefaultFlag(), nameof(Wall.North), closeUps)
         {

@@ -88,6 +88,11 @@ public static class Answers
                 }
 
                 string held = Held(game.GetItemMain());
+                if (held == "" && guard.Owner.Get<WholeItem>() is not null)
+                {
+                    return;
+                }
+
                 Say(held == "" ? lacking : items.GetIDsList().Exists(id => id.GetID() == held) ? notYet : wrongItem);
             });
             return relay;

@@ -18,7 +18,8 @@ internal static class CloseUpWindow
         var units = new SceneObject("CloseUps").With(items.Select(Unit));
         Combining.BothWays(
             units.Children.ToDictionary(unit => unit.Name["D__".Length..], unit => unit.Child("Picture")!.Child("Fit")!),
-            () => Ui.Area(StoryItem.Side, StoryItem.Side));
+            () => Ui.Area(StoryItem.Side, StoryItem.Side),
+            reach: 12);
         var viewer = new Viewer();
         var window = Windows.Closable("CloseUp", Windows.Card(980, 1040).With(
             Ui.Paper("sheet", 890, 820).Tinted(Palette.PaleMint).At(PicturePlace).With(

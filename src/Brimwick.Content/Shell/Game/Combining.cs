@@ -15,7 +15,8 @@ public static class Combining
     /// Makes a target over the whole of a close-up. It lies under the close-up's own gimmicks where the picture is flat; in a
     /// solid one it is nearer than the model, so only a close-up without gimmicks of its own should be given one.
     /// </param>
-    public static void BothWays(IReadOnlyDictionary<string, SceneObject> closeUps, Func<SceneObject> catcher)
+    /// <param name="reach">How far a touch that puts nothing to use shakes the item, in the units of its close-up's parent.</param>
+    public static void BothWays(IReadOnlyDictionary<string, SceneObject> closeUps, Func<SceneObject> catcher, float reach)
     {
         var takers =
             from owner in closeUps
@@ -28,8 +29,11 @@ public static class Combining
         {
             var uses = partners.DistinctBy(partner => partner.Owner).ToList();
             string item = partners.Key;
+            // Touched with nothing else in hand, the item is only being looked at, and answers as a thing would.
             var target = Button("CombineWith", null, catcher())
                 .Needs([.. uses.Select(use => Use.Keep(use.Owner))])
+                .Rattles(closeUps[item], Sounds.TouchPlastic, reach)
+                .With(new WholeItem())
                 .As(out var button);
             button.Calls(() =>
             {

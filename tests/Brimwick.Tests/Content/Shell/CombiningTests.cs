@@ -81,18 +81,36 @@ public sealed class CombiningTests
         Assert.True(player.Is(flag));
     }
 
-    [Fact]
-    public void NothingElseOnThePartnersCloseUpPutsThemTogether()
+    /// <summary>
+    /// Nothing else on the partner's close-up puts them together. The partner alone is only being looked at, so it shakes and
+    /// asks for nothing; another item in hand is told that it does not go there.
+    /// </summary>
+    [Theory]
+    [InlineData(Story.Main)]
+    [InlineData(Story.Extra)]
+    public void NothingElseOnThePartnersCloseUpPutsThemTogether(Story story)
     {
-        using var play = new Playthrough(Story.Main).Start();
-        var (player, items) = (play.Player, play.Player.Game!.GetItemMain());
-        Array.ForEach(["Gun", "BBBottle", "Key2"], id => items.ObtainSilent(id));
+        using var play = new Playthrough(story).Start();
+        var (player, items, host) = (play.Player, play.Player.Game!.GetItemMain(), play.Host);
+        Array.ForEach(["Gun", "BBBottle", "Scissors"], id => items.ObtainSilent(id));
         player.OpenCloseUp("BBBottle");
-        player.Click("BT__CombineWith");
-        player.Select("Key2");
-        player.Click("BT__CombineWith");
+        host.PlayedSounds.Clear();
+        long tweens = host.Run.Tweens.Started;
 
-        Assert.True(player.Is("!AttachGunBB +BBBottle +Key2"));
+        player.Click("BT__CombineWith");
+        host.Wait(0.5f);
+        Assert.Equal([Sounds.TouchPlastic], host.PlayedSounds);
+        Assert.Equal((true, ""), (host.Run.Tweens.Started > tweens, Said()));
+
+        player.Select("Scissors");
+        player.Click("BT__CombineWith");
+        host.Wait(0.5f);
+        Assert.Equal("That doesn't go here.", Said());
+
+        Assert.True(player.Is("!AttachGunBB +BBBottle +Scissors"));
         Assert.Equal("BBBottle", player.CloseUp);
+
+        string Said() => string.Join(" / ", Captions.All(host.Run.Scene!).Where(Captions.IsShowing).Select(caption =>
+            caption.SelfAndDescendants().First(node => node.Name == "en").GetAllBelow<Label>()[0].Text.ReplaceLineEndings(" ")));
     }
 }
