@@ -31,7 +31,8 @@ internal static class CDPlayer
         var cap = Group(Slab(12, 5.5f, 2, Leaf.Shiny(), 2), Decal("room/clues#play", 5).At(0, 0, 1.1f)).At(0, 4.6f, 8);
         var lid = Group(Ring(7.4f, 1.6f, Gold), Disc(7, 0.4f, Glass.Faded(0.3f)), Area(16, 15, 3)).At(0, -7.6f, 0);
         var port = Hinged("OpenCDPort", (-140, 0, 0), (Sounds.LidOpen, Sounds.LidClose), Group(lid).At(0, 24.6f, 9),
-            Slot("AttachCD", Use.Up("CD"), Area(15, 13, 1.5f).At(0, 16, 8.4f), CompactDisc.Model().At(0, 17, 8.1f)));
+            Slot("AttachCD", Use.Up("CD"), Area(15, 13, 1.5f).At(0, 16, 8.4f), CompactDisc.Model().At(0, 17, 8.1f))
+                .OnRefusal(room.Holding("CDCase", room.Caption(new("CDは、まだケースに入ったままだ。", "The CD is still in its case.")))));
 
         spot.Add(
             view.Entrance(72, 44, 26).At(4, Sideboard.Top + 20, 2),
