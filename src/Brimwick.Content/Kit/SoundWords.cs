@@ -41,6 +41,7 @@ public static class SoundWords
             new Image(Art.Get("comic/sound-word")) { RaycastTarget = false },
             Ui.Text(word, Lettering.Display with { Size = width * 0.19f }, width * 0.66f, width * 0.28f));
 
+    // Held for long enough to be read at a glance after the tap, not only caught out of the corner of an eye.
     private static SceneObject Pop(Words word, float width, float tilt)
     {
         var burst = Burst(word, width, tilt);
@@ -49,7 +50,7 @@ public static class SoundWords
             [burst],
             Motion.ScaleTo(burst, 0.2f, 0),
             Motion.ScaleTo(burst, 1, 0.18f).Ease(Ease.OutBack),
-            Motion.Wait(0.5f),
+            Motion.Wait(0.9f),
             Motion.ScaleTo(burst, 0, 0.12f).Ease(Ease.InBack));
     }
 }
