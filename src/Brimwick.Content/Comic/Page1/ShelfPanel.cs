@@ -34,7 +34,7 @@ internal static class ShelfPanel
 
         return new("Shelf", [(590, 32), (992, 32), (992, 520), (564, 558)], new SceneObject("Shelf").With(
             Art.Layer("backdrop"),
-            Button("Bunting", Sounds.TouchCloth, Art.Area(600, 62, 392, 72)),
+            Button("Bunting", Sounds.TouchCloth, Art.Area(600, 62, 392, 72)).Pops(new("ヒラッ", "FLUTTER"), out var flutter),
             shelf,
             HiddenWhen(["DropKey1"], tipping, wobble),
             ShownWhen(["DropKey1", "!GetKey1"], Art.Layer("whoosh")),
@@ -46,6 +46,6 @@ internal static class ShelfPanel
             }).With(tally, Art.Area(604, 160, 380, 220)).Calls(tally.Next).Plays(jolt, pause: false),
             Button("Note", Sounds.TouchPaper, Art.Area(610, 396, 230, 120)).Triggers(Captions.At(Art.Point(788, 92), 370, new(
                 "「たなは 3回ノックしてね」", "\"Knock on the shelf three times.\"")).As(out var note)),
-            jolt, fall, knock, note).With(counted.Select(word => word.Owner)));
+            jolt, fall, knock, note, flutter).With(counted.Select(word => word.Owner)));
     }
 }

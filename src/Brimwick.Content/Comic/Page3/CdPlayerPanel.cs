@@ -25,7 +25,7 @@ internal static class CdPlayerPanel
             Art.Layer("backdrop"),
             Button("Poster", Sounds.TouchPaper, Art.Area(52, 884, 92, 104)).Pops(new("ラララ", "LA-LA!"), out var song),
             Button("Books", Sounds.TouchPaper, Art.Area(182, 898, 80, 58)).Pops(new("パラッ", "FLIP"), out var flip),
-            Button("Speakers", Sounds.TouchPlastic, Art.Area(46, 1050, 228, 126)),
+            Button("Speakers", Sounds.TouchPlastic, Art.Area(46, 1050, 228, 126)).Pops(new("ポコッ", "BONK"), out var bonk),
             Pickup("CupboardDoorKnob", Art.Thing("knob")),
             ShownWhen(["InsertPlugInOutlet"], Art.Layer("power")),
             tray.Both,
@@ -35,6 +35,6 @@ internal static class CdPlayerPanel
                     .Needs(Use.PutBack("Scissors")).Rattles(bundle, Sounds.TouchCloth, 2).OnRefusal(tied)
                     .Writes("UntieRope").Triggers(snip).Refreshes()),
             Cord.Through(stage, Art, "UntieRope", "MovePlug1", Art.Point(296, 1130)),
-            snip, noPower, tied, song, flip));
+            snip, noPower, tied, song, flip, bonk));
     }
 }

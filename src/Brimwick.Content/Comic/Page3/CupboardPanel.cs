@@ -14,7 +14,7 @@ internal static class CupboardPanel
             Odds(),
             SoundWords.At(Art.Point(250, 110), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
             Button("Bear", Sounds.Squeak, Art.Area(122, 98, 92, 108)).Triggers(squeak),
-            Button("Globe", Sounds.Whoosh, Art.Area(318, 110, 80, 96)),
+            Button("Globe", Sounds.Whoosh, Art.Area(318, 110, 80, 96)).Pops(new("クルッ", "SPIN!"), out var spin),
             Pickup("Scissors", Art.Thing("scissors")),
             Pickup("FlashLight", Art.Thing("flash-light")),
             Pickup("DriverMinus", Art.Thing("driver-handle")),
@@ -22,7 +22,7 @@ internal static class CupboardPanel
             RightDoor(),
             DarkCorner(out var lighting, out var tooDark),
             LeftDoor(),
-            lighting, tooDark));
+            lighting, tooDark, spin));
 
     /// <summary>Things that are only lived with: on the top, behind the doors and on the floor.</summary>
     private static SceneObject Odds()
@@ -33,14 +33,14 @@ internal static class CupboardPanel
         var die = Captions.At(place, 420, new("サイコロだ。\nゲームをしている場合じゃない。", "A die. This is no time\nfor a board game."));
         var sock = Captions.At(place, 420, new("かたほうだけのくつ下だ。\nもうかたほうは どこ？", "A lonely sock.\nWhere has its pair gone?"));
         return new SceneObject("Odds").With(
-            Button("Bunting", Sounds.TouchCloth, Art.Area(44, 52, 400, 72)),
+            Button("Bunting", Sounds.TouchCloth, Art.Area(44, 52, 400, 72)).Pops(new("ヒラッ", "FLUTTER"), out var flutter),
             Button("Books", Sounds.TouchPaper, Art.Area(226, 168, 82, 40)).Pops(new("パラッ", "FLIP"), out var flip),
             Button("Jar", Sounds.TouchGlass, Art.Area(116, 294, 42, 60)).Triggers(jar),
             Button("Towels", Sounds.TouchCloth, Art.Area(272, 312, 108, 70)).Triggers(towels),
             Button("Games", Sounds.TouchPaper, Art.Area(266, 588, 126, 64)).Pops(new("カタッ", "CLACK"), out var clack),
             Button("Die", Sounds.TouchWood, Art.Area(306, 558, 38, 38)).Triggers(die),
             Button("Sock", Sounds.TouchCloth, Art.Area(46, 784, 68, 46)).Triggers(sock),
-            jar, towels, die, sock, flip, clack);
+            jar, towels, die, sock, flip, clack, flutter);
     }
 
     private static SceneObject LeftDoor()

@@ -48,7 +48,7 @@ internal static class DollPanel
             Button("Palette", Sounds.TouchPlastic, Art.Area(550, 764, 98, 52))
                 .Triggers(Captions.At(Art.Point(750, 690), 380, new(
                     "絵の具は かわいて\nカチカチだ。", "The paints have dried\nrock hard.")).As(out var dried)),
-            Button("Stand", Sounds.TouchWood, Art.Area(776, 476, 108, 326)),
+            Button("Stand", Sounds.TouchWood, Art.Area(776, 476, 108, 326)).Pops(new("ガタッ", "CLATTER"), out var clatter),
             Button("Heart", Sounds.TouchWood, Art.Area(806, 498, 56, 52)).Pops(new("ドキッ", "THUMP!"), out var thump),
             ShownWhen(["BuildDrawingDoll"], Art.Layer("heart-open")),
             Jointed("LegL", Spine - 24, 620, Thigh, Shin, pose),
@@ -58,7 +58,7 @@ internal static class DollPanel
             ShownWhen(["BuildDrawingDoll"], Pickup("DrawingDollKey", Art.Thing("key"))),
             Head(),
             DentedSheet(pose),
-            pose, drop, tada, dried, thump));
+            pose, drop, tada, dried, thump, clatter));
     }
 
     /// <summary>Until the head is on, its place covers the whole doll.</summary>

@@ -17,13 +17,13 @@ internal static class SharpenerPanel
         var sides = Toggle("LookPancilSharpenerBack", Front(jammed), Back(), Sounds.Slide, Sounds.Slide);
         return new("Sharpener", [(524, 32), (992, 32), (992, 316), (514, 336)], new SceneObject("Sharpener").With(
             Art.Layer("backdrop"),
-            Button("Picture", Sounds.TouchPaper, Art.Area(616, 48, 78, 84)),
-            Button("Ruler", Sounds.TouchWood, Art.Area(536, 108, 38, 100)),
+            Button("Picture", Sounds.TouchPaper, Art.Area(616, 48, 78, 84)).Pops(new("ペラッ", "FLAP"), out var flap),
+            Button("Ruler", Sounds.TouchWood, Art.Area(536, 108, 38, 100)).Pops(new("カタッ", "CLACK"), out var clack, nudged: new(40, 0)),
             Button("Eraser", Sounds.TouchPlastic, Art.Area(644, 286, 52, 34)).Triggers(eraser),
             Pickup("PencilBlunt", "GetPencil", Art.Thing("pencil")),
             Prop(Art.Thing("cup"), Sounds.TouchPlastic, 2),
             sides.Both,
-            jammed, eraser));
+            jammed, eraser, flap, clack));
     }
 
     private static SceneObject Front(SceneObject jammed)

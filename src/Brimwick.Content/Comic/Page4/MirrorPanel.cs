@@ -31,8 +31,8 @@ internal static class MirrorPanel
             Button("Toothbrushes", Sounds.TouchPlastic, Art.Area(922, 246, 52, 108)).Triggers(brushes),
             ShownWhen(["FirstSwichOnTV"], Art.Layer("beam")),
             HiddenWhen(["RotateMirror"], Prop(Art.Thing("front"), Sounds.TouchGlass, 2).Triggers(stuck)),
-            ShownWhen(["RotateMirror"], Button("Glass", Sounds.TouchGlass, Art.Area(660, 70, 220, 190)), turning),
+            ShownWhen(["RotateMirror"], Button("Glass", Sounds.TouchGlass, Art.Area(660, 70, 220, 190)).Pops(new("キラッ", "GLINT"), out var glint), turning),
             Screw("AttachScrewMirror", Use.PutBack("DriverPlus"), Art.Thing("screw")).Writes("RotateMirror").Plays(loosening),
-            loosening, creak, stuck, comb, brushes));
+            loosening, creak, stuck, comb, brushes, glint));
     }
 }

@@ -21,8 +21,8 @@ internal static class PillowPanel
             Motion.FadeTo(feathers, 0, 0.9f).Joined());
         return new("Pillow", [(32, 454), (376, 440), (392, 836), (32, 820)], new SceneObject("Pillow").With(
             Art.Layer("backdrop"),
-            Button("Headboard", Sounds.TouchWood, Art.Area(60, 470, 300, 90)),
-            Button("Blanket", Sounds.TouchCloth, Art.Area(20, 730, 376, 100)),
+            Button("Headboard", Sounds.TouchWood, Art.Area(60, 470, 300, 90)).Pops(new("コンコン", "KNOCK"), out var knock),
+            Button("Blanket", Sounds.TouchCloth, Art.Area(20, 730, 376, 100)).Pops(new("フワッ", "FLUFF"), out var fluff),
             Pickup("Gun", Art.Thing("gun")),
             HiddenWhen(
                 ["CutPillow"],
@@ -30,6 +30,6 @@ internal static class PillowPanel
                     .Needs(Use.Up("Scissors")).Rattles(pillow, Sounds.TouchCloth).OnRefusal(lump)
                     .Writes("CutPillow").Triggers(rip).Plays(puff, pause: false).Refreshes()),
             ShownWhen(["CutPillow"], Prop(Art.Thing("slit"), Sounds.TouchCloth, 1), Pickup("Battery", "GetBattery1", Art.Thing("battery"))),
-            puff, rip, lump));
+            puff, rip, lump, knock, fluff));
     }
 }

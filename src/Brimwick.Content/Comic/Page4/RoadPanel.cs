@@ -23,7 +23,7 @@ internal static class RoadPanel
             Button("Flag", Sounds.TouchCloth, Art.Area(56, 916, 70, 50)).Pops(new("パタパタ", "FLAP"), out var flap),
             Button("LeftCone", Sounds.TouchPlastic, Art.Area(32, 1186, 48, 50)).Pops(new("コテッ", "TOK"), out var leftTok, 90, new(26, 30)),
             Button("RightCone", Sounds.TouchPlastic, Art.Area(462, 1182, 48, 50)).Pops(new("コテッ", "TOK"), out var rightTok, 90, new(0, 30)),
-            Button("Houses", Sounds.TouchWood, Art.Area(186, 930, 272, 140)),
+            Button("Houses", Sounds.TouchWood, Art.Area(186, 930, 272, 140)).Pops(new("カタン", "CLACK"), out var clack),
             HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
             Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))
                 .Rattles(gap, Sounds.TouchPlastic, 2).OnRefusal(broken).Triggers(snap).Refreshes(),
@@ -33,7 +33,7 @@ internal static class RoadPanel
                 .Triggers(Relay("BottleInside").RefusedWhen("BringBBBottle").Triggers(outOfReach).As(out var bottleInside)),
             ShownWhen(["BringBBBottle"], Pickup("BBBottle", Art.Thing("bottle")).At(Push, 0)),
             Wreck(),
-            driving, bottleInside, snap, outOfReach, broken, flap, leftTok, rightTok));
+            driving, bottleInside, snap, outOfReach, broken, flap, leftTok, rightTok, clack));
     }
 
     /// <summary>A touch drives the car when it has its battery and the controller is in hand, and otherwise picks it up.</summary>

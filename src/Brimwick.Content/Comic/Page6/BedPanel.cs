@@ -21,9 +21,9 @@ internal static class BedPanel
 
         return new("Bed", [(32, 32), (620, 32), (600, 436), (32, 456)], new SceneObject("Bed").With(
             Art.Layer("backdrop"),
-            Button("Bunting", Sounds.TouchCloth, Art.Area(190, 48, 214, 44)),
-            Button("Ceiling", Sounds.TouchMetal, Art.Area(480, 68, 108, 80)),
-            Button("Bunks", Sounds.TouchCloth, Art.Area(80, 130, 354, 204)),
+            Button("Bunting", Sounds.TouchCloth, Art.Area(190, 48, 214, 44)).Pops(new("ヒラッ", "FLUTTER"), out var flutter),
+            Button("Ceiling", Sounds.TouchMetal, Art.Area(480, 68, 108, 80)).Pops(new("カチャ", "CLINK"), out var clink, 100, new(0, 20)),
+            Button("Bunks", Sounds.TouchCloth, Art.Area(80, 130, 354, 204)).Pops(new("ギシッ", "CREAK"), out var creak),
             SoundWords.At(Art.Point(240, 90), 130, new("プゥ", "SQUEAK"), new("キュッ", "EEP!")).As(out var squeak),
             Button("Teddy", Sounds.Squeak, Art.Area(110, 72, 72, 108)).Triggers(squeak),
             // It looks like a button to press, but it only keeps a number for the dark.
@@ -35,7 +35,7 @@ internal static class BedPanel
             LampSwitch(stage),
             // Hidden by the dark and then behind the socket for the car, it can be reached above the car once the blade is out.
             ShownWhen(["GetDriverMinusBlade"], Button("Sock", Sounds.TouchCloth, Art.Area(298, 354, 56, 30)).Triggers(sock)),
-            sock, puff, star));
+            sock, puff, star, flutter, clink, creak));
     }
 
     private static SceneObject LampSwitch(ComicStage stage)

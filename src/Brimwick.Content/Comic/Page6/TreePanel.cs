@@ -37,12 +37,12 @@ internal static class TreePanel
         var tree = Art.Pivot(
             802,
             790,
-            Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")),
+            Button("Tree", Sounds.TouchLeaves, Art.Thing("tree")).Pops(new("ザワザワ", "RUSTLE"), out var rustle),
             Button("Heart", Sounds.TouchLeaves, Art.Area(752, 444, 100, 96)).Pops(new("ドキン", "THUMP!"), out var thump),
             Button("KnotHole", Sounds.TouchWood, Art.Area(776, 614, 48, 48)).Pops(new("ホーホー", "HOO-HOO"), out var hoot),
             // The slot, once shown, lies over the drum's middle.
             Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
-            perch, leftBranch, slot, thump, hoot, tum);
+            perch, leftBranch, slot, thump, hoot, tum, rustle);
         var turning = Movie(
             "TreeTurns",
             Motion.Wait(0.5f),

@@ -64,8 +64,46 @@ internal sealed class ThingsTour : Tour
                 Host.Click("AI__BatteryRobot1");
                 Host.Wait(0.15f);
                 Shoot("comic-robot-bay");
-                return;
+                break;
             }
+        }
+
+        SoundWordsOnEveryPage();
+    }
+
+    // The drawn odds and ends that answer only with a sound word, on the last save point, where every page is open.
+    private void SoundWordsOnEveryPage()
+    {
+        var comic = new Playthrough(Story.Main, Launch()).Start(Solution.SavePoints(Story.Main)[^1]).Player;
+        comic.MeasuresTargets = false;
+        (int Page, string Panel, string Path)[] things =
+        [
+            (1, "Shelf", "Shelf/BT__Bunting"),
+            (3, "Cupboard", "Cupboard/Odds/BT__Bunting"),
+            (3, "Cupboard", "Cupboard/BT__Globe"),
+            (3, "CdPlayer", "BT__Speakers"),
+            (3, "Doll", "Doll/BT__Stand"),
+            (3, "Sharpener", "Sharpener/BT__Picture"),
+            (3, "Sharpener", "Sharpener/BT__Ruler"),
+            (4, "Pillow", "BT__Headboard"),
+            (4, "Pillow", "BT__Blanket"),
+            (4, "Road", "BT__Houses"),
+            (4, "Tv", "Tv/BT__Stand"),
+            (4, "Mirror", "BT__Glass"),
+            (5, "Splash", "BT__Rug"),
+            (5, "Splash", "BT__RobotArms"),
+            (6, "Bed", "Bed/BT__Bunting"),
+            (6, "Bed", "BT__Ceiling"),
+            (6, "Bed", "BT__Bunks"),
+            (6, "Tree", "BT__Tree"),
+        ];
+        foreach (var (page, panel, path) in things)
+        {
+            comic.Zoom(page, panel);
+            Host.Click(path);
+            Host.Wait(0.4f);
+            Shoot($"comic-{panel}-{path.Split('/', '_')[^1]}".ToLowerInvariant());
+            Host.Wait(1.5f);
         }
     }
 
