@@ -95,8 +95,12 @@ public sealed class Bedroom
     /// <summary>A sound word for a big moment, to be triggered or cued. The picture spans -512 to 512.</summary>
     public SceneObject Word(Words word, float x, float y) => Lettering.AddChild(SoundWords.At(new Vector2(x, y), 320, word));
 
-    /// <summary>A line from the narrator, to be triggered or cued where a picture cannot say why.</summary>
-    public SceneObject Caption(Words words, float after = 0) => Lettering.AddChild(Captions.At(new Vector2(0, -400), 860, words, after));
+    /// <summary>
+    /// A line from the narrator, to be triggered or cued where a picture cannot say why. It stands low in the picture, or
+    /// <paramref name="high"/> where the thing it speaks of stands low.
+    /// </summary>
+    public SceneObject Caption(Words words, float after = 0, bool high = false) =>
+        Lettering.AddChild(Captions.At(new Vector2(0, high ? 390 : -400), 860, words, after));
 
     /// <summary>A refusal that answers a player holding <paramref name="item"/> with <paramref name="holding"/>.</summary>
     public SceneObject Holding(string item, SceneObject holding, SceneObject? otherwise = null) =>

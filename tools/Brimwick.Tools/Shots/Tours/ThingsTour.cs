@@ -31,6 +31,7 @@ internal sealed class ThingsTour : Tour
         Tap(player, "Desk", "BT__DeskLamp");
         Tap(player, "PhotoStand", "RM__PhotoStandBolt");
         Tap(player, "West", "BT__Teddy");
+        Tap(player, "Lamp", "BT__OpenRoomLampSwitchBox");
 
         player.Game!.GetItemMain().Obtain("Key4");
         player.Game.GetViewMain().MoveView("Door");

@@ -43,7 +43,9 @@ internal static class RoomLamp
                     Niche(25, 33, 8, Steel, wall: 1.5f).At(0, 0, 4),
                     HiddenWhen(["UnlockRoomLampSwitchBox"], Box(9, 6, 12, Brass, round: 1).At(13, 0, 6)),
                     Hinged("OpenRoomLampSwitchBox", (0, -115, 0), (Sounds.MetalDoor, Sounds.LidClose), door, lamp.Both)
-                        .RefusedWhen("!UnlockRoomLampSwitchBox").Jiggles()).At(0, BoxHeight, 0)));
+                        .RefusedWhen("!UnlockRoomLampSwitchBox").Jiggles()
+                        .OnRefusal(room.Caption(new("小さな扉は開かない。中で何かが止めているみたい。",
+                            "The little door won't open. Something inside holds it shut."), high: true))).At(0, BoxHeight, 0)));
 
         room.Hint("LampOff", ["UnlockRoomLampSwitchBox", "!GetKey2"],
             new("ランプの下の箱が開くようになったよ。暗くないと見えないものもあるかも。", "The box under the lamp opens now. Some things only show in the dark."),
