@@ -30,6 +30,7 @@ internal sealed class ThingsTour : Tour
         Tap(player, "Sharpener", "BT__PencilCup");
         Tap(player, "Desk", "BT__DeskLamp");
         Tap(player, "PhotoStand", "RM__PhotoStandBolt");
+        Tap(player, "PhotoStand", "BT__Marks");
         Tap(player, "West", "BT__Teddy");
         Tap(player, "Lamp", "BT__OpenRoomLampSwitchBox");
 

@@ -39,7 +39,11 @@ internal static class PhotoStand
                         .RefusedWhen("AttachPhotoStandBolt", "UnlockPhotoStand").Tries(unlocker)).At(11.5f * i - 11.5f, 6.5f, 6))),
                 cover,
                 Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover)
-                    .OnRefusal(room.Caption(new("ボタンではなく、六角のボルトだ。指では回らない。", "Not a button but a six-sided bolt. Fingers won't turn it."))),
+                    .OnRefusal(room.Holding("Crank",
+                        room.Caption(new("クランクはボルトに合うけど、持つところがなくて回せない。", "The crank fits the bolt, but with no grip it can't be turned.")),
+                        room.Holding("", room.Caption(new("ボタンではなく、六角のボルトだ。指では回らない。", "Not a button but a six-sided bolt. Fingers won't turn it."))))),
+                Button("Marks", Sounds.TouchWood, Area(36, 8, 2).At(0, 16.3f, 6.6f))
+                    .Triggers(room.Caption(new("星と月とハートのしるしが、横にならんでいる。", "A star, a moon and a heart, side by side."))),
                 unlocker,
                 Group(
                     Niche(36, 26, 5, Walnut, wall: 2.6f),
