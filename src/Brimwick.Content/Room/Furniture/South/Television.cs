@@ -22,7 +22,9 @@ internal static class Television
             [Motion.ScaleTo(picture, 1, 0.3f).Ease(Ease.OutBack)], [Motion.ScaleTo(picture, 1, 0.02f, 0)]);
         var set = Button("TV", null, Set(), power.Both)
             .RefusedWhen("!AttachBatteryTVRemocon").Needs(Use.Keep("TVRemocon")).Jiggles(Sounds.TouchGlass)
-            .OnRefusal(room.Caption(new("テレビは消えている。つまみを回しても、つかない。", "The TV is off, and its knobs don't turn it on.")))
+            .OnRefusal(room.Holding("TVRemocon",
+                room.Caption(new("リモコンを向けても、何も起きない。電池が入っていないみたい。", "Pointing the remote does nothing. It has no battery.")),
+                room.Caption(new("テレビは消えている。つまみを回しても、つかない。", "The TV is off, and its knobs don't turn it on."))))
             .Swaps(power.Off);
 
         spot.Add(

@@ -163,7 +163,9 @@ internal static class BunkBed
                 drive,
                 HiddenWhen(["FirstFlashBedBack"],
                     Button("Darkness", Sounds.Switch, dark, glints).RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
-                        .OnRefusal(room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything."))).Jiggles(Sounds.TouchCloth)
+                        .OnRefusal(room.Holding("FlashLight",
+                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't light. It has no battery.")),
+                            room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything.")))).Jiggles(Sounds.TouchCloth)
                         .Writes("FirstFlashBedBack").Plays(flash)),
                 Toy("RedBall", Sounds.Boing, Ball(5, Coral)).At(8, 5, 30)
                     .Triggers(room.Caption(new("ベッドの下に転がりこんだボールだ。ただのおもちゃ。", "A ball that rolled under the bed. Just a toy."))),
