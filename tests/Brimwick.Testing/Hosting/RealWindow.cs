@@ -73,9 +73,17 @@ public sealed class RealWindow : IDisposable
         var errorOutput = copy.StandardError.ReadToEndAsync();
         if (click is { } share)
         {
-            string window = Poll(() => Xdotool($"search --onlyvisible --pid {copy.Id}").Trim() is { Length: > 0 } id ? id : null);
-            var size = Geometry(window);
-            Xdotool($"mousemove --window {window} {(int)(share.X * size.X)} {(int)(share.Y * size.Y)} click 1");
+            // A window can be shown a moment before it has its size and draws, so the click is given until the copy ends.
+            Poll(() =>
+            {
+                if (Xdotool($"search --onlyvisible --pid {copy.Id}").Trim() is { Length: > 0 } window)
+                {
+                    var size = Geometry(window);
+                    Xdotool($"mousemove --window {window} {(int)(share.X * size.X)} {(int)(share.Y * size.Y)} click 1");
+                }
+
+                return copy.WaitForExit(TimeSpan.FromSeconds(0.4)) ? copy : null;
+            });
         }
 
         if (!copy.WaitForExit(Patience))
