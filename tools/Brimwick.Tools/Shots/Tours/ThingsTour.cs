@@ -44,6 +44,7 @@ internal sealed class ThingsTour : Tour
         Host.Wait(0.65f);
         Shoot("door-unlocked");
         LightMarkFromDoor();
+        PieceInTheDark();
 
         // The comic's robot, on the first save point where its page is open and its legs are empty.
         foreach (string savePoint in Solution.SavePoints(Story.Main))
@@ -123,6 +124,20 @@ internal sealed class ThingsTour : Tour
         Shoot("door-mark-lit");
         Host.Wait(1);
         Shoot("door-mark-found");
+    }
+
+    // A piece picked up with the lamp off, whose "+1" has to show against the dark.
+    private void PieceInTheDark()
+    {
+        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is("RoomLampOff")).Player;
+        player.MeasuresTargets = false;
+        player.CloseWindows();
+        player.Game!.GetViewMain().MoveView("TV");
+        Host.Wait(0.6f);
+        Shoot("tv-dark");
+        Host.Click("BT__Piece10");
+        Host.Wait(0.5f);
+        Shoot("tv-dark-piece");
     }
 
     private void Tap(Player player, string view, string path)
