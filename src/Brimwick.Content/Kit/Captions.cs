@@ -11,8 +11,10 @@ public static class Captions
 {
     private const string Name = "Caption";
 
-    /// <summary>How long a box stays, grown in full, when no newer one takes its place.</summary>
-    public const float ReadingTime = 2.8f;
+    // How long a box stays, grown in full, when no newer one takes its place: a short line a few seconds, a longer one the
+    // time to read it to its end, in the slower of the two languages.
+    private const float LeastReadingTime = 2.8f;
+    private const float MostReadingTime = 6;
 
     /// <summary>
     /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away every other
@@ -29,7 +31,7 @@ public static class Captions
                 Motion.Wait(after),
                 Motion.Call(() => PutAwayOthers(caption!)),
                 Motion.ScaleTo(box, 1, 0.2f).Ease(Ease.OutBack),
-                Motion.Wait(ReadingTime),
+                Motion.Wait(ReadingTimeOf(words)),
                 Motion.ScaleTo(box, 0, 0.15f).Ease(Ease.InBack))
             .Set<DTMovieGimmick>(movie => movie.pause = false)
             .FirstCalls(() => SetOff(caption!))
@@ -50,6 +52,10 @@ public static class Captions
             line.Require<BaseGimmick>().DoGimmick();
         }
     }
+
+    /// <summary>How long the box of <paramref name="words"/> stays, grown in full, when no newer one takes its place.</summary>
+    public static float ReadingTimeOf(Words words) =>
+        Math.Clamp(1.2f + Math.Max(words.En.Length * 0.05f, words.Jp.Length * 0.12f), LeastReadingTime, MostReadingTime);
 
     /// <summary>Moves the captions of <paramref name="scenery"/> onto <paramref name="layer"/>, each keeping its place.</summary>
     public static void Lift(SceneObject scenery, SceneObject layer)
