@@ -57,10 +57,10 @@ internal static class Mirror
         var all = Unlocker("UnlockUseMirrorAll", ["FirstUseMirror1", "FirstUseMirror2", "FirstUseMirror3", "FirstUseMirror4"]);
         all.Require<UnlockerGimmick>().unlockAudio = Sounds.Right;
 
-        // Held up before page 7 is read, the mirror says what its back already shows: page 7 comes first.
+        // Held up before page 7 is read, the mirror says what its back already shows: the mended page comes first.
         var notYet = Relay("MirrorNotYet").Needs(Use.Keep(ID)).RefusedWhen("UnlockPage7").Triggers(room.Caption(new(
-            "鏡には、何も変わったものは映らない。裏の絵を見ると、鏡を使うのは7ページ目のあとみたい。",
-            "Nothing special shows in the mirror. The picture on its back says: page 7 first, then the mirror.")))
+            "鏡には、まだ何も変わったものは映らない。裏の絵を見ると、やぶれたページをマンガにもどしてから使うみたい。",
+            "Nothing special shows in the mirror yet. By the picture on its back, its time comes once the torn page is back in the comic.")))
             .OnRefusal(otherwise);
 
         // Only the first look from a place counts, and only that one lights its star with a chime; a second look just shows.
