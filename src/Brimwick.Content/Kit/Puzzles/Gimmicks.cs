@@ -15,8 +15,9 @@ public static class Gimmicks
         Named(name, new ButtonGimmick { buttonAudio = sound }).With(looks);
 
     /// <summary>Something that is only there to be lived with: it answers a touch with a sound and a shake.</summary>
-    public static SceneObject Prop(SceneObject look, SoundClip sound, float reach = 3) =>
-        Button(look.Name, sound, look, Movie("Wobble", Wiring.Shake(look, reach)).As(out var wobble))
+    /// <remarks>What shakes is the look, or <paramref name="shaken"/> where the look is only a box to touch.</remarks>
+    public static SceneObject Prop(SceneObject look, SoundClip sound, float reach = 3, SceneObject? shaken = null) =>
+        Button(look.Name, sound, look, Movie("Wobble", Wiring.Shake(shaken ?? look, reach)).As(out var wobble))
             .With(new Plaything()).Plays(wobble, pause: false);
 
     /// <summary>A lock and a post-action for other gimmicks to trigger: an "only if" in a chain.</summary>

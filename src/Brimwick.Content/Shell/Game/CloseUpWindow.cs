@@ -19,9 +19,7 @@ internal static class CloseUpWindow
         var pictures = units.Children.ToDictionary(unit => unit.Name["D__".Length..], unit => unit.Child("Picture")!.Child("Fit")!);
         Combining.BothWays(pictures, () => Ui.Area(StoryItem.Side, StoryItem.Side), reach: 12);
         // A solid room shows its items on a stage of its own, where each is a thing that answers, and leaves these empty.
-        var drawn = items.Where(item => item.CloseUp.Components.Count > 0 || item.CloseUp.Children.Count > 0).Select(item => item.ID).ToHashSet();
-        PlainCloseUps.Answer(
-            pictures.Where(picture => drawn.Contains(picture.Key)).ToDictionary(), () => Ui.Area(StoryItem.Side, StoryItem.Side), reach: 12);
+        PlainCloseUps.Answer(pictures, () => Ui.Area(StoryItem.Side, StoryItem.Side), reach: 12);
         var viewer = new Viewer();
         var window = Windows.Closable("CloseUp", Windows.Card(980, 1040).With(
             Ui.Paper("sheet", 890, 820).Tinted(Palette.PaleMint).At(PicturePlace).With(
