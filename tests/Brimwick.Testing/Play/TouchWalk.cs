@@ -370,10 +370,10 @@ public sealed class TouchWalk
         /// Two lines seen on screen together, or a line of the kit's own said beside the puzzle's, one after the other.
         /// </summary>
         public string? Together => _together ?? (KitLine is { } kit && Answer.Find(line => !Captions.IsKitLine(line)) is { } own
-            ? $"\"{TextOf(own)}\" joined by \"{kit}\"" : null);
+            ? $"\"{CaptionText.Of(own)}\" joined by \"{kit}\"" : null);
 
         /// <summary>A line of the kit's own that this touch said, if it said one.</summary>
-        public string? KitLine => Answer.Find(Captions.IsKitLine) is { } kit ? TextOf(kit) : null;
+        public string? KitLine => Answer.Find(Captions.IsKitLine) is { } kit ? CaptionText.Of(kit) : null;
 
         private List<SceneObject> Answer => _said[_saidBefore..];
 
@@ -384,14 +384,11 @@ public sealed class TouchWalk
             var showing = _captions.FindAll(Captions.IsShowing);
             if (showing.Count > 1)
             {
-                _together ??= $"\"{TextOf(showing[0])}\" and \"{TextOf(showing[1])}\" at once";
+                _together ??= $"\"{CaptionText.Of(showing[0])}\" and \"{CaptionText.Of(showing[1])}\" at once";
             }
 
             _said.AddRange(showing.Except(_said));
         }
-
-        private static string TextOf(SceneObject caption) =>
-            caption.SelfAndDescendants().First(node => node.Name == "en").GetAllBelow<Label>()[0].Text.ReplaceLineEndings(" ");
     }
 
     /// <summary>A view, the panel zoomed onto in it and the close-up open over it.</summary>

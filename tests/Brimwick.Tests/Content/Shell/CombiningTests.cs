@@ -100,17 +100,14 @@ public sealed class CombiningTests
         player.Click("BT__CombineWith");
         host.Wait(0.5f);
         Assert.Equal([Sounds.TouchPlastic], host.PlayedSounds);
-        Assert.Equal((true, ""), (host.Run.Tweens.Started > tweens, Said()));
+        Assert.Equal((true, ""), (host.Run.Tweens.Started > tweens, CaptionText.Showing(host)));
 
         player.Select("Scissors");
         player.Click("BT__CombineWith");
         host.Wait(0.5f);
-        Assert.Equal("That doesn't go here.", Said());
+        Assert.Equal("That doesn't go here.", CaptionText.Showing(host));
 
         Assert.True(player.Is("!AttachGunBB +BBBottle +Scissors"));
         Assert.Equal("BBBottle", player.CloseUp);
-
-        string Said() => string.Join(" / ", Captions.All(host.Run.Scene!).Where(Captions.IsShowing).Select(caption =>
-            caption.SelfAndDescendants().First(node => node.Name == "en").GetAllBelow<Label>()[0].Text.ReplaceLineEndings(" ")));
     }
 }

@@ -22,14 +22,11 @@ public sealed class PlainCloseUpsTests
         player.Click($"D__{item}/Picture/Fit/BT__Look");
         host.Wait(0.5f);
         Assert.Equal([Sounds.TouchPlastic], host.PlayedSounds);
-        Assert.Equal((true, ""), (host.Run.Tweens.Started > tweens, Said()));
+        Assert.Equal((true, ""), (host.Run.Tweens.Started > tweens, CaptionText.Showing(host)));
 
         player.Select(other);
         player.Click($"D__{item}/Picture/Fit/BT__Look");
         host.Wait(0.5f);
-        Assert.Equal(("That doesn't go here.", item), (Said(), player.CloseUp));
-
-        string Said() => string.Join(" / ", Captions.All(host.Run.Scene!).Where(Captions.IsShowing).Select(caption =>
-            caption.SelfAndDescendants().First(node => node.Name == "en").GetAllBelow<Label>()[0].Text.ReplaceLineEndings(" ")));
+        Assert.Equal(("That doesn't go here.", item), (CaptionText.Showing(host), player.CloseUp));
     }
 }
