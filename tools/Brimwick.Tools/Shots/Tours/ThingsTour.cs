@@ -113,11 +113,7 @@ internal sealed class ThingsTour : Tour
     // The flashlight mark beside the door, lit from the door's close view as soon as the light works.
     private void LightMarkFromDoor()
     {
-        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is("AttachBatteryFlashLight")).Player;
-        player.MeasuresTargets = false;
-        player.CloseWindows();
-        player.Game!.GetViewMain().MoveView("Door");
-        Host.Wait(0.6f);
+        var player = RoomOnceItHolds("AttachBatteryFlashLight", "Door");
         player.Select("FlashLight");
         Host.Click("BT__Wall");
         Host.Wait(0.7f);
@@ -129,15 +125,22 @@ internal sealed class ThingsTour : Tour
     // A piece picked up with the lamp off, whose "+1" has to show against the dark.
     private void PieceInTheDark()
     {
-        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is("RoomLampOff")).Player;
-        player.MeasuresTargets = false;
-        player.CloseWindows();
-        player.Game!.GetViewMain().MoveView("TV");
-        Host.Wait(0.6f);
+        RoomOnceItHolds("RoomLampOff", "TV");
         Shoot("tv-dark");
         Host.Click("BT__Piece10");
         Host.Wait(0.5f);
         Shoot("tv-dark-piece");
+    }
+
+    // A new game of the room, played on until the flags hold, and seen from the view.
+    private Player RoomOnceItHolds(string flags, string view)
+    {
+        var player = new Playthrough(Story.Extra, Launch()).Start().PlayUntil(player => player.Is(flags)).Player;
+        player.MeasuresTargets = false;
+        player.CloseWindows();
+        player.Game!.GetViewMain().MoveView(view);
+        Host.Wait(0.6f);
+        return player;
     }
 
     private void Tap(Player player, string view, string path)
