@@ -75,7 +75,7 @@ public static class Captions
     public static bool IsShowing(SceneObject caption) => caption.ActiveInHierarchy && caption.Children[0].LocalScale.X > 0;
 
     /// <summary>Whether the gimmick is a caption of this kit, which says its line when triggered.</summary>
-    public static bool IsCaption(EG.BaseGimmick gimmick) => gimmick is DTMovieGimmick movie && movie.Owner.Name == movie.GetPrefix() + Name;
+    public static bool IsCaption(BaseGimmick gimmick) => gimmick is DTMovieGimmick movie && movie.Owner.Name == movie.GetPrefix() + Name;
 
     /// <summary>Whether the caption is one of the kit's own lines rather than one of its puzzle.</summary>
     public static bool IsKitLine(SceneObject caption) => caption.Get<KitMark>() is not null;

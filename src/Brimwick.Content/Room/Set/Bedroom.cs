@@ -13,6 +13,10 @@ public sealed class Bedroom
 {
     private const float WideFocalLength = 27.5f;
 
+    // Where the narrator's lines stand over the picture: low, or at its top, clear of what stands low.
+    private static readonly Vector2 LowLine = new(0, -400);
+    private static readonly Vector2 HighLine = new(0, 390);
+
     private readonly Dictionary<string, SceneObject> _views = [];
     private readonly Dictionary<int, SceneObject> _pieces = [];
     private readonly SyncTree _syncTree;
@@ -100,14 +104,14 @@ public sealed class Bedroom
     /// <paramref name="high"/> where the thing it speaks of stands low.
     /// </summary>
     public SceneObject Caption(Words words, float after = 0, bool high = false) =>
-        Lettering.AddChild(Captions.At(new Vector2(0, high ? 390 : -400), 860, words, after));
+        Lettering.AddChild(Captions.At(high ? HighLine : LowLine, 860, words, after));
 
     /// <summary>A refusal that answers a player holding <paramref name="item"/> with <paramref name="holding"/>.</summary>
     public SceneObject Holding(string item, SceneObject holding, SceneObject? otherwise = null) =>
         Answers.Holding(Lettering, item, holding, otherwise);
 
     /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>
-    public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(new Vector2(0, 390), 860, words));
+    public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(HighLine, 860, words));
 
     /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
     public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(
