@@ -23,7 +23,7 @@ internal static class Page2Hints
             [Page("持ち物のメモを2回タップして大きく表示し、そのメモをタップして広げよう。",
                 "Tap the memo among your items twice to see it up close, then tap it to unfold it.", "items/memo#unfolded")]),
         new("TakeScoop", [.. Unsolved, "!GetScoop"],
-            [Page("窓のそばに、だれかが道具を置きわすれている。", "Someone has left a tool by the window.", "comic/page2/window#backdrop")],
+            [Page("窓のそばに、だれかが道具を置きわすれている。", "Someone has left a tool\nby the window.", "comic/page2/window#backdrop")],
             [Page("2ページ目の左上のコマで、窓辺のスコップをタップしよう。", "In page 2's top left panel, tap the scoop on the sill.", Answers + "scoop")]),
         new("DigPot", [.. Unsolved, "GetScoop", "!DigPotSand"],
             [Page("土の中から、白いものがのぞいているよ。", "Something white is peeping out of the soil.", "comic/page2/pot#mound")],
@@ -42,7 +42,7 @@ internal static class Page2Hints
             [
                 Page("時計をタップして進めると、\n3時は「4」、8時は「7」、10時は「2」。",
                     "Tap the clock to turn it.\n3:00 shows 4, 8:00 shows 7\nand 10:00 shows 2.", Answers + "digits"),
-                Page("1ページ目の机で上の引き出しを閉め、2段目のダイヤルを 4・7・2 にしよう。",
+                Page("1ページ目の机で、\n上の引き出しを閉め、\n2段目のダイヤルを\n4・7・2 にしよう。",
                     "At the desk on page 1, shut the top drawer and set the second one's dials to 4-7-2.", Desk + "dials"),
             ]),
         new("SetDials-uncover", [.. Unsolved, "AttachMemo", "!FirstCloseDrawer1"],

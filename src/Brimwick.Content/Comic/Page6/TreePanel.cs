@@ -41,7 +41,7 @@ internal static class TreePanel
             Button("Heart", Sounds.TouchLeaves, Art.Area(752, 444, 100, 96)).Pops(new("ドキン", "THUMP!"), out var thump),
             Button("KnotHole", Sounds.TouchWood, Art.Area(776, 614, 48, 48)).Pops(new("ホーホー", "HOO-HOO"), out var hoot),
             // The slot, once shown, lies over the drum's middle.
-            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
+            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "RAT-TAT"), out var tum),
             perch, leftBranch, slot, thump, hoot, tum, rustle);
         var turning = Movie(
             "TreeTurns",
@@ -59,7 +59,7 @@ internal static class TreePanel
             Art.Layer("backdrop"),
             tree,
             // Over the tree's box, which reaches down beside its drum.
-            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "TOK"), out var tok, 90, new(20, 0)),
+            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "CLACK"), out var tok, 90, new(20, 0)),
             Button("Mushroom", Sounds.Boing, Art.Area(918, 728, 62, 62)).Pops(new("ポヨン", "BOING!"), out var boing, 100, new(-12, 0)), waiting, turning, settling, tweet, whirr, wantsProof, tok, boing));
     }
 }

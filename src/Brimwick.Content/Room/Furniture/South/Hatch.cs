@@ -41,7 +41,7 @@ internal static class Hatch
                     Button("Wall", Sounds.Switch, Decal("room/clues#torch-mark", 17).At(0, 0, 0.3f), Area(48, 40, 2))
                         .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .Jiggles(Sounds.Knock).OnRefusal(room.Holding("FlashLight",
-                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't light. It has no battery.")),
+                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't turn on.\nIt has no battery.")),
                             room.Caption(new("壁に、懐中電灯のマークがかいてある。", "A flashlight is drawn on the wall."))))
                         .Writes("FindHiddenWall").Plays(search)),
                 search).At(0, Height, 0),
