@@ -16,7 +16,7 @@ internal static class Page3Hints
                 "The cupboard's left door has\nlost its knob. Is it lying\nabout somewhere?", "comic/page3/cupboard#left-shut")],
             [
                 Page("CDプレーヤーの上のたなから、赤いつまみを取ろう。", "Take the red knob from the shelf above the CD player.", Answers + "knob-shelf"),
-                Page("つまみを選んで、戸だなの左の扉をタップしよう。", "Select the knob and tap the cupboard's left door.", Answers + "knob"),
+                Page("つまみを選んで、\n戸だなの左の扉をタップしよう。", "Select the knob and tap the cupboard's left door.", Answers + "knob"),
             ]),
         new("TakeScissors", ["AttachCupboardDoorKnob", "!GetScissors"],
             [Page("つまみが付いたら、もう開けられるはず。", "Now that it has a knob, that door should open.", "items/cupboard-door-knob#item")],
@@ -24,7 +24,7 @@ internal static class Page3Hints
                 "Open the cupboard's\nleft door and take the\nscissors and the flashlight.", Answers + "scissors")]),
         new("CutRope", ["GetScissors", "!UntieRope"],
             [Page("ほどけない結び目は、切ってしまおう。", "A knot that won't come undone can always be cut.", "items/scissors#item")],
-            [Page("ハサミを選んで、CDプレーヤーのコードをしばっているひもをタップしよう。",
+            [Page("ハサミを選んで、\nCDプレーヤーのコードを\nしばっているひもを\nタップしよう。",
                 "Select the scissors and\ntap the rope around\nthe CD player's cord.", Answers + "rope")]),
         new("PlugIn", ["UntieRope", "!InsertPlugInOutlet"],
             [Page("ここはマンガの中。コードは、コマのわくだってこえられるよ。",

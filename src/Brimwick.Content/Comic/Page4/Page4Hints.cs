@@ -19,7 +19,7 @@ internal static class Page4Hints
             [
                 Page("戸だなにあった懐中電灯を調べて、電池を入れよう。ほかの物に入れた電池は、タップすれば取り出せるよ。",
                     "Look at the flashlight from the cupboard and put the battery in. If it's in something else, tap it to take it out.", Answers + "flash-light"),
-                Page("懐中電灯を選んで、3ページ目の戸だなの暗いところをタップしよう。",
+                Page("懐中電灯を選んで、\n3ページ目の戸だなの\n暗いところをタップしよう。",
                     "Select the flashlight and tap the dark corner of the cupboard on page 3.", "comic/page3/answers#dark"),
             ]),
         new("TakeController", ["FirstFlashCupboard", "!GetCarController"],
@@ -36,7 +36,7 @@ internal static class Page4Hints
             ]),
         new("LoosenMirror", ["FirstSwichOnTV", "AttachScrewMirror", "!UnlockSafeBox"],
             [Page("テレビの画面は、となりのコマからなら見えそうだ。", "Something in the next panel has a good view of the screen.", "comic/page4/tv#backdrop")],
-            [Page("プラスドライバーで鏡の下のネジをはずそう。鏡が回せるようになるよ。",
+            [Page("プラスドライバーで、\n鏡の下のネジをはずそう。\n鏡が回せるようになるよ。",
                 "Take out the screw below the mirror with the screwdriver, so that it can turn.", Answers + "mirror")]),
         new("OpenSafe", ["FirstSwichOnTV", "RotateMirror", "!UnlockSafeBox"],
             [Page("鏡をテレビに向けてみよう。鏡の中では左右が逆。点の数が順番だよ。",

@@ -48,11 +48,11 @@ internal static class Page5Hints
             [
                 Page("1ページ目の机で、いすをタップしてどかそう。2段目の引き出しは閉めておこう。",
                     "At the desk on page 1, tap the chair to push it aside, and shut the second drawer.", Desk + "chair"),
-                Page("取っ手を選んで、いちばん下の引き出しをタップしよう。", "Select the knob and tap the bottom drawer.", Desk + "knob"),
+                Page("取っ手を選んで、\nいちばん下の引き出しを\nタップしよう。", "Select the knob and tap the bottom drawer.", Desk + "knob"),
             ]),
         new("TakePage6", [OnPage, "AttachDrawer3Knob"],
             [Page("取っ手がつけば、あとは引くだけ。", "Now that it has a knob, all it needs is a pull.", Desk + "knob")],
-            [Page("2段目を閉め、いちばん下の引き出しを開けて、中のページをタップしよう。",
+            [Page("2段目を閉め、\nいちばん下の引き出しを開けて、\n中のページをタップしよう。",
                 "With the second drawer shut, open the bottom one and tap the page inside.", Desk + "third-page")]),
     ];
 }

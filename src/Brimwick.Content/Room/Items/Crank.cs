@@ -23,7 +23,7 @@ internal static class Crank
         room.Item("Pencil", new("えんぴつ", "Pencil"), "items/pencil#item", Pencil().Turned(0, 20, 135));
 
         room.Hint("CrankGrip", ["GetCrank", "GetPencil", $"!{Gripped}"],
-            new("クランクには持つところがないね。穴にぴったりの細い棒はないかな？", "The crank has nothing to hold it by. Do you have a stick that would fit its hole?"),
+            new("クランクには\n持つところがないね。\n穴にぴったりの細い棒は\nないかな？", "The crank has nothing to hold it by. Do you have a stick that would fit its hole?"),
             new("クランクを拡大し、えんぴつを選んでクランクをタップしよう。", "Open the crank's close-up,\nselect the pencil and\ntap the crank."),
             "items/pencil#item");
     }

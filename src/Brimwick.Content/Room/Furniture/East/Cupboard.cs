@@ -98,7 +98,7 @@ internal static class Cupboard
     {
         room.Hint("CupboardRight", ["GetKey3", "!GetScoop"],
             new("緑のカギと同じ色のカギ穴を、どこかで見なかった？", "Have you seen a keyhole as green as the clover key?"),
-            new("クローバーのカギを戸棚の右のとびらに使い、開けてスコップを取ろう。", "Use the clover key on the cupboard's right door, open it and take the scoop."),
+            new("クローバーのカギを\n戸棚の右のとびらに使い、\n開けてスコップを取ろう。", "Use the clover key on the cupboard's right door, open it and take the scoop."),
             "items/key3#item");
         room.Hint("CupboardLeft", ["GetCupboardDoorKnob", "!GetCrank"],
             new("取っ手のないとびらが、あったよね。", "One door in this room has nothing to pull it by."),

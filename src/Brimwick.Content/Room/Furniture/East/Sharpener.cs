@@ -70,16 +70,16 @@ internal static class Sharpener
         room.Item("Antenna", new("アンテナ", "Antenna"), "room/items/antenna#item", Antenna().Turned(-38));
         room.Hint("Sharpener", ["AttachPencilOnCrank", "!GetAntenna"],
             new("えんぴつけずりには、回すところがないね。", "The pencil sharpener has nothing to turn it by."),
-            new("クランクをえんぴつけずりの正面の軸に付け、出てきたアンテナを取ろう。クランクはタップで取りもどせるよ。",
+            new("クランクをえんぴつけずりの\n正面の軸に付けて、\nアンテナを取ろう。クランクは\nタップで取りもどせるよ。",
                 "Put the crank on the axle on the sharpener's front and take the antenna that winds out. Tap the crank to take it back."),
             "room/items/antenna#item");
         room.Hint("CrankBack", ["GetAntenna", "AttachCrankPencilSharpener"],
-            new("クランクには、まだほかの使い道がありそうだよ。", "The crank may have\nother uses yet."),
+            new("クランクには、\nまだほかの使い道が\nありそうだよ。", "The crank may have\nother uses yet."),
             new("えんぴつけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
             "room/items/crank#item");
         room.Hint("SharpenerLid", ["GetKey2", "!GetGear"],
             new("星のマークのカギ穴を探してみよう。", "Look for a keyhole\nmarked with a star."),
-            new("星のカギをえんぴつけずりのフタに使い、歯車を取ろう。", "Use the star key on the\nsharpener's lid and\ntake the gear."),
+            new("星のカギを、\nえんぴつけずりのフタに使い、\n歯車を取ろう。", "Use the star key on the\nsharpener's lid and\ntake the gear."),
             "items/key2#item");
     }
 

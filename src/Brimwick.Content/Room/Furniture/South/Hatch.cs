@@ -49,7 +49,7 @@ internal static class Hatch
 
         room.Hint("Hatch", ["AttachBatteryFlashLight", "!GetDrawingDollHead"],
             new("懐中電灯のマークが付いた壁を、照らしてみよう。", "One wall is marked with a flashlight. Why not light it up?"),
-            new("懐中電灯を選んでロボットの上の壁をタップし、現れたとびらを開けて人形の頭を取ろう。",
+            new("懐中電灯を選んで\nロボットの上の壁をタップし、\n現れたとびらを開けて\n人形の頭を取ろう。",
                 "Select the flashlight and tap the wall above the robot. Open the hatch that shows and take the doll's head."),
             "room/clues#torch-mark");
         room.Hint("Piece3", ["GetDrawingDollHead", "!GetPiece3"],

@@ -99,7 +99,7 @@ internal static class Robot
     {
         room.Hint("RobotBattery", ["GetDriverMinus", "!GetBatteryL"],
             new("ロボットの胸のネジは、みぞが1本だね。", "The screw in the robot's chest has a single slot."),
-            new("マイナスドライバーでロボットの胸のネジを外し、フタを開けて大きな電池を取ろう。",
+            new("マイナスドライバーで\nロボットの胸のネジを外し、\nフタを開けて\n大きな電池を取ろう。",
                 "With the flat screwdriver,\nundo the screw in the robot's\nchest, open the door and\ntake the big battery."),
             "room/items/battery-l#item");
         room.Hint("RobotGear", ["GetGear", "!GetGun"],

@@ -104,7 +104,7 @@ internal static class BunkBed
             "room/items/ladder#folded");
         room.Hint("HangLadder", ["GetLadderRack", "!AttachLadder"],
             new("このラック、ちょうつがいがついているよ。広げたら何になるかな？", "That rack has hinges. What would it be if you unfolded it?"),
-            new("ラックを拡大してタップすると、はしごになるよ。ベッドの上の段にある金のフックにかけよう。",
+            new("ラックを拡大してタップすると、\nはしごになるよ。\nベッドの上の段にある\n金のフックにかけよう。",
                 "Look at the rack up close and\ntap it to make a ladder.\nHang it on the gold hooks\nof the top bunk."),
             "room/items/ladder#long");
         return view;
