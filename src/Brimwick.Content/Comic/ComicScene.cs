@@ -43,8 +43,8 @@ public static class ComicScene
         if (GameStatus.IsExMainRoom())
         {
             var arrival = frame.Overlay.AddChild(Captions.At(new Vector2(0, -520), 860, new(
-                "またマンガの中だ。用がすんだら、6ページ目のドアから部屋にもどれる。",
-                "Back inside the comic. When I'm done, the door on page 6 leads back to my room.")));
+                "またマンガの中だ。用がすんだら、\n6ページ目のドアから部屋にもどれる。",
+                "Back in the comic. Once I'm done,\nthe page 6 door leads to my room.")));
             root.visitArrival = arrival.Require<BaseGimmick>();
         }
 

@@ -28,7 +28,7 @@ internal static class AlreadyRunningNotice
     // The game's buttons squash like this while they are held.
     private static readonly Vector2 Squashed = new(1.04f, 0.86f);
 
-    public static Words Message { get; } = new("Brimwickはすでに起動しています", "Brimwick is already running");
+    public static Words Message { get; } = new("ブリムウィックは、すでに起動しています", "Brimwick is already running");
 
     /// <summary>The close box's middle, as a share of the window's width and height from its top left corner.</summary>
     public static Vector2 CloseBox => new Vector2(0.5f) + CloseCentre * new Vector2(1, -1) / WindowSize;

@@ -15,7 +15,7 @@ internal static class NotebookPanel
     {
         SceneObject[] remarks =
         [
-            Remark(new("点線のわくに、何か重ねられそう。", "Something could be laid inside the dotted frame."), "GetMemo"),
+            Remark(new("点線のわくに、何か重ねられそう。", "Something could be laid\ninside the dotted frame."), "GetMemo"),
             Remark(new("メモは たたまれたままだ。", "The memo is still folded up."), "!GetMemo", "OpenMemo"),
             Remark(
                 new("メモを重ねるのは どのページ？\n先に目印をさがそう。", "Which leaf is the memo meant for?\nLook for a sign first."),

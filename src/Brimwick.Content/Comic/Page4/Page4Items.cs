@@ -11,7 +11,7 @@ internal static class Page4Items
         ComicItems.Plain("Battery", "battery", new("電池", "Battery")) with { MoreIcons = [Sheet.Item("battery").Layer("item")] },
         Powered("FlashLight", "flash-light", new("懐中電灯", "Flashlight"), "beam"),
         Powered("TVRemote", "tv-remote", new("テレビのリモコン", "TV remote")),
-        Powered("Car", "car", new("ラジコンカー", "Radio car")),
+        Powered("Car", "car", new("ラジコンカー", "Toy car")),
         ComicItems.Plain("CarController", "car-controller", new("車のコントローラー", "Car controller")),
         ComicItems.Plain("RoadParts", "road-parts", new("道路のパーツ", "Piece of road")),
         ComicItems.Plain("BBBottle", "bb-bottle", new("おもちゃの弾", "Toy pellets")),

@@ -21,8 +21,8 @@ internal static class RoadPanel
         return new("Road", [(32, 844), (728, 876), (736, 1248), (32, 1248)], new SceneObject("Road").With(
             Art.Layer("backdrop"),
             Button("Flag", Sounds.TouchCloth, Art.Area(56, 916, 70, 50)).Pops(new("パタパタ", "FLAP"), out var flap),
-            Button("LeftCone", Sounds.TouchPlastic, Art.Area(32, 1186, 48, 50)).Pops(new("コテッ", "TOK"), out var leftTok, 90, new(26, 30)),
-            Button("RightCone", Sounds.TouchPlastic, Art.Area(462, 1182, 48, 50)).Pops(new("コテッ", "TOK"), out var rightTok, 90, new(0, 30)),
+            Button("LeftCone", Sounds.TouchPlastic, Art.Area(32, 1186, 48, 50)).Pops(new("ポコッ", "BONK"), out var leftTok, 90, new(26, 30)),
+            Button("RightCone", Sounds.TouchPlastic, Art.Area(462, 1182, 48, 50)).Pops(new("ポコッ", "BONK"), out var rightTok, 90, new(0, 30)),
             Button("Houses", Sounds.TouchWood, Art.Area(186, 930, 272, 140)).Pops(new("カタン", "CLACK"), out var clack),
             HiddenWhen(["AttachRoad"], Art.Layer("gap").As(out var gap)),
             Socket("AttachRoad", Use.Up("RoadParts"), Art.Area(266, 1060, 152, 84), Art.Layer("bridge"))

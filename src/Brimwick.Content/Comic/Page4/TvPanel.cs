@@ -21,7 +21,7 @@ internal static class TvPanel
         return new("Tv", [(32, 32), (540, 32), (508, 410), (32, 430)], new SceneObject("Tv").With(
             Art.Layer("backdrop"),
             Button("Picture", Sounds.TouchWood, Art.Area(52, 58, 82, 68)).Pops(new("ザブーン", "SPLASH!"), out var splash),
-            Button("Stand", Sounds.TouchWood, Art.Area(116, 314, 310, 66)).Pops(new("コツン", "TOK"), out var tok),
+            Button("Stand", Sounds.TouchWood, Art.Area(116, 314, 310, 66)).Pops(new("コツン", "KNOCK"), out var tok),
             Button("Tapes", Sounds.TouchPlastic, Art.Area(136, 332, 84, 44)).Pops(new("カタッ", "CLACK"), out var clack),
             Button("Recorder", Sounds.TouchPlastic, Art.Area(284, 330, 120, 44)).Pops(new("ウィーン", "WHIRR"), out var whirr),
             Button("Cat", Sounds.Squeak, Art.Area(424, 304, 72, 104)).Triggers(meow),

@@ -28,7 +28,7 @@ internal static class Page5Hints
             [Page("ロボットは電池切れ。1本では足りないみたい。", "The robot has run down, and one battery won't be enough.", "things/robot#body")],
             [
                 Page("ロボットの両足に電池を入れよう。もう1本が車や懐中電灯の中なら、調べて取り出そう。",
-                    "Put a battery in each of its legs. If one is still in the car or the flashlight, look at that and take it out.", Answers + "legs"),
+                    "Put a battery in each leg.\nIf one is still in the car or\nthe flashlight, look at that\nand take it out.", Answers + "legs"),
                 Page("口が開いたら、中のかけらをタップしよう。", "When its mouth opens, tap the little block inside.", Answers + "corner"),
             ]),
         new("MendCube", ["GetPuzzleCube", "GetPuzzleCubePiece", "!BuildPuzzleCube"],
@@ -41,18 +41,18 @@ internal static class Page5Hints
             [Page("キューブの面を、星・月・月・ハート・星・ハートの順にタップしよう。",
                 "Tap the cube's faces in this order: star, moon, moon, heart, star, heart.", Answers + "order")]),
         new("TakeKnob", ["UnlockPuzzleCube", "!GetDrawerKnob"],
-            [Page("開いたキューブの中を見てみよう。", "Have a look inside the open cube.", "items/puzzle-cube#opened")],
+            [Page("開いたキューブの中を見てみよう。", "Have a look inside\nthe open cube.", "items/puzzle-cube#opened")],
             [Page("キューブを調べて、中の取っ手をタップしよう。", "Look at the cube and tap the knob inside.", "items/drawer-knob#item")]),
         new("FitKnob", ["GetDrawerKnob", "!AttachDrawer3Knob"],
-            [Page("1ページ目に、まだ開けていない引き出しがあったよね。", "There's still one drawer on page 1 that you haven't opened.", "items/drawer-knob#item")],
+            [Page("1ページ目に、まだ開けていない引き出しがあったよね。", "There's still a drawer on\npage 1 that you haven't opened.", "items/drawer-knob#item")],
             [
                 Page("1ページ目の机で、いすをタップしてどかそう。2段目の引き出しは閉めておこう。",
                     "At the desk on page 1, tap the chair to push it aside, and shut the second drawer.", Desk + "chair"),
-                Page("取っ手を選んで、いちばん下の引き出しをタップしよう。", "Select the knob and tap the bottom drawer.", Desk + "knob"),
+                Page("取っ手を選んで、\nいちばん下の引き出しを\nタップしよう。", "Select the knob and tap the bottom drawer.", Desk + "knob"),
             ]),
         new("TakePage6", [OnPage, "AttachDrawer3Knob"],
             [Page("取っ手がつけば、あとは引くだけ。", "Now that it has a knob, all it needs is a pull.", Desk + "knob")],
-            [Page("2段目を閉め、いちばん下の引き出しを開けて、中のページをタップしよう。",
+            [Page("2段目を閉め、\nいちばん下の引き出しを開けて、\n中のページをタップしよう。",
                 "With the second drawer shut, open the bottom one and tap the page inside.", Desk + "third-page")]),
     ];
 }

@@ -21,7 +21,7 @@ internal static class Robot
         var talk = Talk(awake).RefusedWhen("!AttachBatteryRobot1", "!AttachBatteryRobot2").OnRefusal(snore);
         var empty = Captions.At(Art.Point(684, 900), 420, new("電池を入れる所が、空っぽだ。", "An empty battery slot."));
         return new SceneObject("Robot").With(
-            Button("RobotBody", Sounds.TouchMetal, Art.Area(528, 620, 312, 350)).Pops(new("ゴワン", "CLANG!"), out var clang, 150),
+            Button("RobotBody", Sounds.TouchMetal, Art.Area(528, 620, 312, 350)).Pops(new("カーン", "CLANG!"), out var clang, 150),
             Button("RobotHead", Sounds.TouchMetal, Art.Area(528, 400, 312, 220)).Triggers(talk),
             Bay("AttachBatteryRobot1", 536, "left-battery", talk, empty),
             Bay("AttachBatteryRobot2", 692, "right-battery", talk, empty),

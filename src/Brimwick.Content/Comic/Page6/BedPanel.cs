@@ -29,7 +29,7 @@ internal static class BedPanel
             // It looks like a button to press, but it only keeps a number for the dark.
             Button("Star", Sounds.TouchCloth, Art.Area(216, 204, 104, 96)).Pops(new("ポフッ", "PUFF"), out var puff)
                 .Triggers(Captions.At(Art.Point(326, 390), 500, new(
-                    "大きな星のかざりだ。\n押しても、今は何も起きない。", "A big star on the bunk.\nPressing it does nothing, for now.")).As(out var star)),
+                    "大きな星のかざりだ。\n押しても、何も起きない。", "A big star on the bunk.\nPressing it does nothing.")).As(out var star)),
             Pickup("Key3", Art.Thing("key")),
             Gap(),
             LampSwitch(stage),
@@ -44,7 +44,7 @@ internal static class BedPanel
         lamp.On.Calls(stage.RefreshPage);
         var lid = Art.Thing("box-shut");
         var stuck = Captions.At(Art.Point(326, 390), 500, new(
-            "びくともしない。\n今は気にしなくてよさそうだ。", "It won't budge.\nNo need to worry about it for now."));
+            "びくともしない。\n気にしなくてよさそうだ。", "It won't budge.\nBest to leave it be."));
 
         // No flag tells a visit from a finished story, but the scene is built afresh for each.
         var box = GameStatus.IsExMainRoom()

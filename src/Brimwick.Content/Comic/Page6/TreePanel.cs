@@ -15,7 +15,7 @@ internal static class TreePanel
         var tweet = SoundWords.At(Art.Point(900, 462), 110, new("ピィ！", "TWEET!"), new("チチッ", "CHIRP!"));
         var whirr = SoundWords.At(Art.Point(920, 690), 120, new Words("クルリ", "WHIRL!"));
         var wantsProof = Captions.At(Art.Point(802, 720), 350, new(
-            "小鳥が家をはなさない。引っこし先を\n見せてあげられたらいいのに。", "The bird won't leave. If only you could\nshow it where its house belongs."));
+            "小鳥が家をはなさない。引っこし先を\n見せてあげられたらいいのに。", "The bird won't leave. If only you\ncould show it where its house goes."));
 
         var bird = Art.Thing("bird-right");
         var perch = Removable("AttachTreeHouseR", Sounds.Detach, new SceneObject("House").With(Art.Thing("house-right"), bird))
@@ -41,7 +41,7 @@ internal static class TreePanel
             Button("Heart", Sounds.TouchLeaves, Art.Area(752, 444, 100, 96)).Pops(new("ドキン", "THUMP!"), out var thump),
             Button("KnotHole", Sounds.TouchWood, Art.Area(776, 614, 48, 48)).Pops(new("ホーホー", "HOO-HOO"), out var hoot),
             // The slot, once shown, lies over the drum's middle.
-            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "TUM-TUM"), out var tum),
+            Button("Drum", Sounds.TouchWood, Art.Area(696, 710, 212, 80)).Pops(new("トントン", "RAT-TAT"), out var tum),
             perch, leftBranch, slot, thump, hoot, tum, rustle);
         var turning = Movie(
             "TreeTurns",
@@ -59,7 +59,7 @@ internal static class TreePanel
             Art.Layer("backdrop"),
             tree,
             // Over the tree's box, which reaches down beside its drum.
-            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "TOK"), out var tok, 90, new(20, 0)),
+            Button("House", Sounds.TouchWood, Art.Area(624, 710, 54, 82)).Pops(new("コトッ", "CLACK"), out var tok, 90, new(20, 0)),
             Button("Mushroom", Sounds.Boing, Art.Area(918, 728, 62, 62)).Pops(new("ポヨン", "BOING!"), out var boing, 100, new(-12, 0)), waiting, turning, settling, tweet, whirr, wantsProof, tok, boing));
     }
 }

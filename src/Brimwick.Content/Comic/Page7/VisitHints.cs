@@ -10,12 +10,12 @@ internal static class VisitHints
         new("LampOff", ["!RoomLampOff"],
             [Page("6ページ目のスイッチの箱。前は開かなかったけれど、今なら？",
                 "The lamp's switch box on page 6 wouldn't open before. How about now?", "comic/page6/bed#box-shut")],
-            [Page("箱を開けて明かりを消すと、5・2・8が光る。ほんものの部屋のダイヤルの番号だ。",
+            [Page("箱を開けて明かりを消すと、\n5・2・8が光る。\nほんものの部屋の\nダイヤルの番号だ。",
                 "Open the box and switch the lamp off: 5, 2, 8 glow in the dark. They are for the dials in the real room.", "comic/page6/answers#glow")]),
         .. PieceMain.VisitorHasAllPieces() ? [MendedPage()] : Array.Empty<StoryHint>(),
         new("GoHome", ["OpenExitDoor"],
             [Page("用がすんだら、自分で描いた出口から帰ろう。", "When you're done here, the way out is the one you drew.", "comic/page6/door#door")],
-            [Page("6ページ目の開いたドアをタップすると、ほんものの部屋へもどれるよ。",
+            [Page("6ページ目の開いたドアを\nタップすると、\nほんものの部屋へもどれるよ。",
                 "Tap the open door on page 6 to return to the real room.", "comic/page6/door#door-open")]),
     ];
 

@@ -15,7 +15,7 @@ public static class Answers
     private static readonly Words Stuck = new("びくともしない。", "It won't budge.");
     private static readonly Words Lacking = new("何か、使う物がいるみたい。", "I need something to use on this.");
     private static readonly Words WrongItem = new("それは、ここには合わないみたい。", "That doesn't go here.");
-    private static readonly Words NotYet = new("合いそうだけど、まだ何かが足りないみたい。", "It seems to fit, but something is still missing.");
+    private static readonly Words NotYet = new("合いそうだけど、\nまだ何かが足りないみたい。", "It seems to fit, but\nsomething is still missing.");
 
     /// <summary>Gives every lock below <paramref name="scene"/> the answers it lacks.</summary>
     /// <param name="lines">Where the lines are shown, from its middle.</param>

@@ -14,7 +14,7 @@ internal static class Crank
     {
         var art = new Sheet("room/items/crank", new Vector2(600));
         var empty = room.Caption(new(
-            "先の穴が空っぽだ。持ち手がとれているみたい。細い棒ならはまりそう。",
+            "先の穴が空っぽで、持ち手がない。\n細い棒ならはまりそう。",
             "The hole at its end is empty: its grip is missing. A thin stick would fit."));
         var socket = Relay("EmptySocket").RefusedWhen(Gripped).Triggers(empty);
         var grip = Slot(Gripped, Use.Up("Pencil"), Area(8, 16, 16).At(0, 4, 6), Grip()).OnRefusal(socket);
@@ -23,8 +23,8 @@ internal static class Crank
         room.Item("Pencil", new("えんぴつ", "Pencil"), "items/pencil#item", Pencil().Turned(0, 20, 135));
 
         room.Hint("CrankGrip", ["GetCrank", "GetPencil", $"!{Gripped}"],
-            new("クランクには持つところがないね。穴にぴったりの細い棒はないかな？", "The crank has nothing to hold it by. Do you have a stick that would fit its hole?"),
-            new("クランクを拡大し、えんぴつを選んでクランクをタップしよう。", "Open the crank's close-up, select the pencil and tap the crank."),
+            new("クランクには\n持つところがないね。\n穴にぴったりの細い棒は\nないかな？", "The crank has nothing to hold it by. Do you have a stick that would fit its hole?"),
+            new("クランクを拡大し、えんぴつを選んでクランクをタップしよう。", "Open the crank's close-up,\nselect the pencil and\ntap the crank."),
             "items/pencil#item");
     }
 

@@ -22,7 +22,7 @@ internal static class FlashLight
         room.Item("BatteryL", new("大きな電池", "Big battery"), "room/items/battery-l#item", BigBattery().Turned(14, 0, -16), fill: 0.62f);
 
         room.Hint("PowerFlashLight", ["GetFlashLight", "GetBatteryL", $"!{Powered}"],
-            new("懐中電灯の電池入れが、からっぽだよ。", "The flashlight's battery bay is empty."),
+            new("懐中電灯の電池入れが、からっぽだよ。", "The flashlight's\nbattery bay is empty."),
             new("懐中電灯を2回タップして拡大し、大きな電池を選んで電池入れをタップしよう。",
                 "Tap the flashlight twice to see it up close, select the big battery and tap the bay."),
             "room/items/battery-l#item");

@@ -20,7 +20,7 @@ internal static class Gun
 
         room.Hint("LoadGun", ["GetGun", "GetBBBottle", $"!{Loaded}"],
             new("銃の上の丸いところが、からっぽだね。", "The dome on top of the toy gun is empty."),
-            new("銃を拡大し、弾のビンを選んで銃をタップしよう。", "Open the gun's close-up, select the bottle of pellets and tap the gun."),
+            new("銃を拡大し、弾のビンを選んで銃をタップしよう。", "Open the gun's close-up,\nselect the bottle of pellets\nand tap the gun."),
             "items/bb-bottle#item");
     }
 

@@ -35,7 +35,7 @@ internal static class PuzzleCube
                 .At(0, 5.4f, 0.5f).Refreshes());
         var shut = room.Caption(new(
             "フタは指では開かない。前のすきまに、平たいものを差しこめそう。",
-            "The lid won't open by hand. Something flat would fit the slot in front."));
+            "The lid won't open by hand.\nSomething flat could go in its slot."));
         var gap = Relay("Gap").RefusedWhen("OpenPuzzleCube").Triggers(shut);
         var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").OnRefusal(gap)
             .Swaps(opened.Off).Refreshes(inside);
@@ -51,12 +51,12 @@ internal static class PuzzleCube
         room.PutAway(ID, "!PeelOffWallSeal");
 
         room.Hint("OpenCube", ["GetPuzzleCube", "GetDriverMinus", "!GetCupboardDoorKnob"],
-            new("キューブのフタに、細いすきまがあるよ。平たいものなら入りそう。", "There is a thin gap under the cube's lid. Something flat would fit."),
-            new("キューブを拡大してからマイナスドライバーを選び、キューブをタップ。中の取っ手を取ろう。",
-                "Open the cube's close-up, select the flat screwdriver and tap the cube. Take the knob inside."),
+            new("キューブのフタに、細いすきまがあるよ。平たいものなら入りそう。", "There is a thin gap under\nthe cube's lid.\nSomething flat would fit."),
+            new("キューブを拡大してから\nマイナスドライバーを選び、\nキューブをタップ。\n中の取っ手を取ろう。",
+                "Open the cube's close-up,\nselect the flat screwdriver\nand tap the cube. Take the\nknob inside."),
             "room/items/driver-minus");
         room.Hint("CubeApart", ["GetCupboardDoorKnob", "!DisassemblePuzzleCube"],
-            new("空になったキューブ、壁がぐらぐらしているよ。", "The empty cube's walls are loose."),
+            new("空になったキューブ、壁がぐらぐらしているよ。", "The empty cube's\nwalls are loose."),
             new("キューブを拡大してタップし、バラバラにしよう。", "Open the cube's close-up and tap it to take it apart."),
             "items/puzzle-cube#whole");
     }

@@ -24,8 +24,8 @@ internal static class Remote
         room.PutAway(ID, "!UnlockPhotoStand");
 
         room.Hint("PowerRemote", ["GetBattery", "GetTVRemocon", "!AttachBatteryTVRemocon"],
-            new("電池が入っていない持ち物はないかな？", "Is one of your things missing a battery?"),
-            new("リモコンを拡大し、電池を選んでからリモコンをタップしよう。", "Look at the remote up close, select the battery and tap the remote."),
+            new("電池が入っていない持ち物はないかな？", "Is one of your things\nmissing a battery?"),
+            new("リモコンを拡大し、電池を選んでからリモコンをタップしよう。", "Look at the remote up close,\nselect the battery and tap\nthe remote."),
             "items/tv-remote#item");
     }
 

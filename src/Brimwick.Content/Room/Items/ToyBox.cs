@@ -60,7 +60,7 @@ internal static class ToyBox
             Group(Group(box).Turned(0, -12, 0)).Turned(12, 0, 0), fill: 0.7f);
 
         room.Hint("ToyBox", ["UnlockUseMirrorAll", "GetToyBox", "!UnlockToyBox"],
-            new("鏡に映った4つの図は、おもちゃ箱のスイッチと同じ並びだね。", "The four pictures in the mirror look just like the toy box's switches."),
+            new("鏡に映った4つの図は、おもちゃ箱のスイッチと同じ並びだね。", "The four pictures in the\nmirror look just like\nthe toy box's switches."),
             new("図の1から4の順に、光っているスイッチを入れて、そのたびに真ん中のボタンを押そう。ランプが全部消えた状態から始めてね。",
                 "Start with all four lamps out. For pictures 1 to 4 in order, copy the lit switches and press the middle button."),
             "room/mirror-patterns");

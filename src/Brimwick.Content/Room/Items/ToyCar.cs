@@ -31,11 +31,11 @@ internal static class ToyCar
         room.PutAway(ControllerID, "!MoveCar");
 
         room.Hint("TakeController", ["GetAntenna", "!GetCarController"],
-            new("アンテナの持ち主は、ベッドにいるみたい。", "Whatever the antenna belongs to may be lying on the bed."),
-            new("ベッドの下の段から、ラジコンのコントローラーを取ろう。", "Take the car controller from the lower bunk."), "room/items/car-controller");
+            new("このアンテナが付くものは、ベッドにあるみたい。", "Whatever the antenna belongs to may be lying on the bed."),
+            new("ラジコンのコントローラーを、\nベッドの下の段から取ろう。", "Take the car controller from the lower bunk."), "room/items/car-controller");
         room.Hint("FitAntenna", ["GetAntenna", "GetCarController", "!AttachAntenna"],
             new("コントローラーの上に、何かをさしこむ穴があるよ。", "There is an empty socket on top of the controller."),
-            new("コントローラーを拡大し、アンテナを選んでからコントローラーをタップしよう。", "Look at the controller up close, select the antenna and tap the controller."),
+            new("コントローラーを拡大し、アンテナを選んでからコントローラーをタップしよう。", "Look at the controller up\nclose, select the antenna and\ntap the controller."),
             "items/car-controller#item");
         room.Hint("TakeBattery", ["GetCar", "!GetBattery"],
             new("車は何で動いていたのかな？", "What was the car running on?"),

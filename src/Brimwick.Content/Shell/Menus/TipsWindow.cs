@@ -13,18 +13,18 @@ public static class TipsWindow
                 new("アイテムを集めて、ナゾを解こう。\n進みぐあいは自動でセーブされるよ。", "Collect things and solve the puzzles.\nYour game saves itself as you go.")),
             new("look", new("1. 調べる", "1. Look around"), story == Story.Main
                 ? new("コマをタップすると大きくなるよ。\n気になるものをタップしよう。\n下向きの矢印でページにもどれるよ。",
-                    "Tap a panel to zoom in, then tap anything that looks interesting. The down arrow takes you back.")
+                    "Tap a panel to zoom in, then tap\nanything that looks interesting.\nThe down arrow takes you back.")
                 : new("左右の矢印で部屋を見まわそう。\n気になる場所はタップで近づけるよ。\n下向きの矢印でもどれるよ。",
-                    "Turn with the side arrows and tap a spot to step closer. The down arrow takes you back.")),
+                    "Turn with the side arrows and tap\na spot to step closer.\nThe down arrow takes you back.")),
             new("use", new("2. アイテムを使う", "2. Use an item"),
                 new("下のバーでアイテムを選んでから、\n使いたい場所をタップしよう。\nバーのあいた所をタップすると、\n選ぶのをやめられるよ。",
-                    "Pick an item in the bar, then tap the place where you want to use it. Tap an empty spot in the bar to put it down.")),
+                    "Pick an item in the bar, then tap\nthe place where you want to use it.\nTap an empty spot in the bar\nto deselect it.")),
             new("inspect", new("3. アイテムを調べる", "3. Take a closer look"),
                 new("選んだアイテムをもう一度タップ。\n開けたり、ほかのアイテムと\n組み合わせたりできるかも。",
-                    "Tap the chosen item again to see it up close. Some open, and some fit together with others.")),
+                    "Tap the chosen item again to see it\nup close. Some open, and some fit\ntogether with others.")),
             new("stuck", new("4. こまったときは", "4. Stuck?"),
                 new("電球のボタンでヒントカードが見られるよ。\nそれでもダメなら、答えも見られるよ。\nセーブは自動だから、いつでも休めるよ。",
-                    "The light bulb deals you hint cards. If a nudge isn't enough, they have the answer too. Or take a break: your game saves itself.")),
+                    "The light bulb deals you hint cards.\nIf a nudge isn't enough, they have\nthe answer too. Or take a break:\nyour game saves itself.")),
         ];
 
         var pager = new Pager { amount = tips.Length, dialBackAudio = Sounds.PageTurn, dialNextAudio = Sounds.PageTurn };

@@ -25,12 +25,12 @@ public sealed class RoomLinesTests
 
         Assert.Equal(
             [
-                "Something red is stuck in the hole on the side. Turning the six-sided axle in front might bring it out.",
-                "My comic! Touch its pages to go back inside. The door on page 6 leads back here.",
+                "Something red is stuck in the hole. Turn the six-sided axle to free it?",
+                "My comic! Touch a page to go in. The door on page 6 leads back here.",
                 "The hole at its end is empty: its grip is missing. A thin stick would fit.",
                 "The crank fits the axle, but with no grip it can't be turned.",
             ],
-            heard.Where(line => !line.StartsWith("Done with", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("No longer needed", StringComparison.Ordinal)));
         Assert.Empty(play.Faults);
     }
 
@@ -44,7 +44,7 @@ public sealed class RoomLinesTests
         play.Player.GoTo("East");
         play.Player.GoTo("North");
 
-        Assert.Single(heard, "Done with the puzzle cube, so I put it away.");
+        Assert.Single(heard, "No longer needed, so I put away the puzzle cube.");
         Assert.Equal(0, play.Player.Amount("PuzzleCube"));
     }
 
@@ -83,7 +83,7 @@ public sealed class RoomLinesTests
                 "Out of reach. If only it would drive out by itself.",
                 "A little cactus. Ouch, prickly!",
             ],
-            heard.Where(line => !line.StartsWith("Done with", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("No longer needed", StringComparison.Ordinal)));
 
         // The kit's own answer tells the right thing before its time from the wrong thing.
         play.PlayUntil(player => player.Is("GetGun"));
@@ -128,7 +128,7 @@ public sealed class RoomLinesTests
             HashSet<string> now = [];
             foreach (var box in captions.Select(caption => caption.Owner.Children[0]).Where(box => box.ActiveInHierarchy && box.LocalScale.X > 0.5f))
             {
-                now.Add(box.GetAllBelow<Label>().First(label => label.Owner.Name == "en").Text);
+                now.Add(box.GetAllBelow<Label>().First(label => label.Owner.Name == "en").Text.ReplaceLineEndings(" "));
             }
 
             heard.AddRange(now.Except(showing));

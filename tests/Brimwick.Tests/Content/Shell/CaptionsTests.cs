@@ -9,7 +9,7 @@ public sealed class CaptionsTests
     /// <summary>A short line stays a few seconds; a long one stays until it can have been read to its end, in either language.</summary>
     [Theory]
     [InlineData("びくともしない。", "It won't budge.", false)]
-    [InlineData("えんぴつは、カップにぎっしりささっていて抜けない。", "Short.", true)]
+    [InlineData("えんぴつは、カップにぎっしりささっていてぬけない。", "Short.", true)]
     [InlineData("短い。", "Something red is stuck in the hole on the side. Turning the six-sided axle in front might bring it out.", true)]
     public void ALineStaysUntilItCanHaveBeenRead(string japanese, string english, bool stillShowingAfterFourSeconds)
     {

@@ -45,18 +45,18 @@ internal static class CDPlayer
                     .OnRefusal(room.Caption(new("電気が来ていないみたい。", "It has no power."))),
                 movie,
                 Button("Play", Sounds.Beep, cap, Area(15, 9, 5).At(0, 4.4f, 9)).RefusedWhen("!AttachCD").Jiggles(Sounds.TouchPlastic)
-                    .OnRefusal(room.Caption(new("CDが入っていないから、何も鳴らない。", "There's no CD in it, so nothing plays.")))
+                    .OnRefusal(room.Caption(new("CDが入っていないから、何も鳴らない。", "There's no CD in it,\nso nothing plays.")))
                     .Writes("!OpenCDPort").Plays(movie).Calls(music.StopMusic).Refreshes(port),
                 Power()).At(0, Sideboard.Top, 0));
 
         room.Hint("Plug", ["GetPowerCord", "!AttachPlugOutlet"],
-            new("コードがなくて動かない機械が、あったよね。", "One machine in this room has no cord."),
-            new("電源コードをCDプレーヤーの右下の差しこみ口に使い、プラグをタップしてコンセントにつなごう。",
+            new("コードがなくて動かない機械が、あったよね。", "One machine in this\nroom has no cord."),
+            new("電源コードをCDプレーヤーの\n右下の差しこみ口に使い、\nプラグをタップして\nコンセントにつなごう。",
                 "Use the cord on the socket at the CD player's lower right, then tap the plug to put it into the outlet."),
             "room/items/power-cord");
         room.Hint("InsertCD", ["GetCD", "AttachPlugOutlet", "!AttachCD"],
             new("電気は通ったね。何か聴いてみよう。", "The player has power now. Let's listen to something."),
-            new("プレーヤーの真ん中の丸いフタを開けてCDを入れ、緑のボタンを押そう。",
+            new("プレーヤーの真ん中の\n丸いフタを開けてCDを入れ、\n緑のボタンを押そう。",
                 "Open the round lid in the player's middle, put the CD in and press the green button."),
             "room/items/cd#item");
     }

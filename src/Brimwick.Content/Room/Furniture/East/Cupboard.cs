@@ -61,9 +61,9 @@ internal static class Cupboard
     /// <summary>The open shelf above the doors, with only the child's things on it.</summary>
     private static SceneObject Shelf(Bedroom room) => Group(
         Toy("Towels", Sounds.TouchCloth, Repeat(3, i => Box(32, 8, 26, new[] { Night, Paper, Coral }[i], round: 3).At(-25, 97 + 8 * i, 26)))
-            .Triggers(room.Caption(new("たたんだタオルだ。特に何もない。", "Just folded towels. Nothing in them."))),
+            .Triggers(room.Caption(new("たたんだタオルだ。特に何もない。", "Just folded towels.\nNothing in them."))),
         Toy("Box", Sounds.TouchWood, Group(Box(28, 18, 22, Mint), Box(30, 5, 24, Gold).At(0, 9, 0), Star(5, 22.4f, Paper)).At(26, 102, 26))
-            .Triggers(room.Caption(new("フタは開かない。かざりの箱みたい。", "The lid won't come off. It's only for show."))));
+            .Triggers(room.Caption(new("フタは開かない。かざりの箱みたい。", "The lid won't come off.\nIt's only for show."))));
 
     private static SceneObject Panel(Bedroom room)
     {
@@ -71,7 +71,7 @@ internal static class Cupboard
         var states = Group(
             HiddenWhen(Loose(), Toy("Panel", Sounds.TouchMetal, Slab(76, 21, 1.2f, Silver, 3),
                     Repeat(3, i => Box(30, 1.2f, 0.3f, Ink.Uninked()).At(0, 5 * i - 5, 0.7f))).At(0, 0, 1)
-                .Triggers(room.Caption(new("板が、両はしの2本のネジで留めてある。", "The panel is held on by a screw at each end.")))),
+                .Triggers(room.Caption(new("板が、両はしの\n2本のネジで留めてある。", "The panel is held on by\na screw at each end.")))),
             ShownWhen(Loose(), Slab(70, 19, 0.3f, Charcoal.Even(), 2), room.Piece(2, 16).At(0, 0, 0.6f)));
         return Group(
             states,
@@ -98,15 +98,15 @@ internal static class Cupboard
     {
         room.Hint("CupboardRight", ["GetKey3", "!GetScoop"],
             new("緑のカギと同じ色のカギ穴を、どこかで見なかった？", "Have you seen a keyhole as green as the clover key?"),
-            new("クローバーのカギを戸棚の右のとびらに使い、開けてスコップを取ろう。", "Use the clover key on the cupboard's right door, open it and take the scoop."),
+            new("クローバーのカギを\n戸棚の右のとびらに使い、\n開けてスコップを取ろう。", "Use the clover key on the cupboard's right door, open it and take the scoop."),
             "items/key3#item");
         room.Hint("CupboardLeft", ["GetCupboardDoorKnob", "!GetCrank"],
             new("取っ手のないとびらが、あったよね。", "One door in this room has nothing to pull it by."),
-            new("取っ手を戸棚の左のとびらに付け、開けてクランクを取ろう。", "Fit the knob to the cupboard's left door, open it and take the crank."),
+            new("取っ手を戸棚の左のとびらに付け、開けてクランクを取ろう。", "Fit the knob to the\ncupboard's left door,\nopen it and take the crank."),
             "items/cupboard-door-knob#item");
         room.Hint("Piece2", ["GetDriverPlus", "!GetPiece2"],
             new("戸棚の足もとにも、十字のネジがあるよ。", "There are cross-head screws at the cupboard's foot too."),
-            new("机の引き出しを閉めて、プラスドライバーで戸棚の下の板のネジを2本外し、切れはしを取ろう。",
+            new("机の引き出しを閉めて、\nプラスドライバーで\n戸棚の下の板のネジを2本外し、\n切れはしを取ろう。",
                 "Shut the desk's drawers, undo both screws of the panel under the cupboard's doors and take the torn piece."),
             "shell/pieces#piece2");
     }

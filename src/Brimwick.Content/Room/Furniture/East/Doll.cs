@@ -53,7 +53,7 @@ internal static class Doll
         room.Item(HeadID, new("人形の頭", "Doll's head"), "items/drawing-doll-head#item", Head().Turned(0, 18, 6), fill: 0.62f);
         room.Hint("DollHead", [$"Get{HeadID}", "!AttachDrawingDollHead"],
             new("頭のない人形が、こまっているよ。", "Somebody on the sideboard is missing a head."),
-            new("人形の頭を選んで、低い棚の上の人形の首をタップしよう。", "Select the head and tap the neck of the doll on the sideboard."),
+            new("人形の頭を選んで、\n低い棚の上の人形の首を\nタップしよう。", "Select the head and tap\nthe neck of the doll\non the sideboard."),
             "items/drawing-doll-head#item");
     }
 

@@ -27,7 +27,7 @@ internal static class PhotoStand
         var cover = ShownWhen(
             ["AttachPhotoStandBolt"],
             Toy("Cover", Sounds.TouchMetal, Slab(36, 11.5f, 1, Silver, 2), Area(36, 12, 1)).At(0, 6.5f, 9.4f)
-                .Triggers(room.Caption(new("カバーが、まん中の六角のボルトで留めてある。", "The cover is held on by the six-sided bolt in its middle."))));
+                .Triggers(room.Caption(new("カバーが、まん中の\n六角のボルトで留めてある。", "The cover is held on by\nthe six-sided bolt in its middle."))));
         spot.Add(
             view.Entrance(48, 50, 20).At(0, Sideboard.Shelf + 24, 0),
             view.Near(
@@ -40,16 +40,16 @@ internal static class PhotoStand
                 cover,
                 Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover)
                     .OnRefusal(room.Holding("Crank",
-                        room.Caption(new("クランクはボルトに合うけど、持つところがなくて回せない。", "The crank fits the bolt, but with no grip it can't be turned.")),
-                        room.Holding("", room.Caption(new("ボタンではなく、六角のボルトだ。指では回らない。", "Not a button but a six-sided bolt. Fingers won't turn it."))))),
+                        room.Caption(new("クランクはボルトに合うけど、持つところがなくて回せない。", "The crank fits the bolt, but\nwith no grip it can't be turned.")),
+                        room.Holding("", room.Caption(new("ボタンかと思ったら、六角のボルトだ。\n指では回らない。", "Not a button: it's a six-sided bolt.\nIt won't turn by hand."))))),
                 Button("Marks", Sounds.TouchWood, Area(36, 8, 2).At(0, 16.3f, 6.6f))
-                    .Triggers(room.Caption(new("星と月とハートのしるしが、横にならんでいる。", "A star, a moon and a heart, side by side."))),
+                    .Triggers(room.Caption(new("星と月とハートのしるしが、横にならんでいる。", "A star, a moon and a heart,\nside by side."))),
                 unlocker,
                 Group(
                     Niche(36, 26, 5, Walnut, wall: 2.6f),
                     Decal("items/photo#item", 18.5f).At(-5, 0, 0.3f),
                     Toy("Shutter", Sounds.Rattle, shutter)
-                        .Triggers(room.Caption(new("テレビの絵のシャッター。手では開かない。", "A shutter with a TV on it. It won't open by hand."))),
+                        .Triggers(room.Caption(new("テレビの絵のシャッター。手では開かない。", "A shutter with a TV on it.\nIt won't open by hand."))),
                     opening.Both).At(0, 34, 0))
                 .At(0, Sideboard.Shelf, 0));
 
@@ -59,8 +59,8 @@ internal static class PhotoStand
                 "Select the crank and tap the bolt on the photo stand on the wall shelf. If the crank is still on the sharpener, take it back."),
             "room/items/crank#item");
         room.Hint("PhotoDials", ["!AttachPhotoStandBolt", "AttachBatteryTVRemocon", "!GetKey1"],
-            new("リモコンでテレビをつけて、マークの数を数えてみよう。", "Switch the TV on with the remote, and count what you see."),
-            new("星が6つ、月が2つ、ハートが4つ。写真立てのダイヤルを 6・2・4 に合わせて、カギを取ろう。",
+            new("リモコンでテレビをつけて、マークの数を数えてみよう。", "Switch the TV on with\nthe remote, and count\nwhat you see."),
+            new("星が6つ、月が2つ、\nハートが4つ。ダイヤルを\n6・2・4 に合わせて、\n写真立てのカギを取ろう。",
                 "Six stars, two moons, four hearts. Set the photo stand's dials to 6-2-4 and take the key."),
             "room/clues#night-sky");
     }

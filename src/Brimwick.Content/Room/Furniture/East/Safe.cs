@@ -112,17 +112,17 @@ internal static class Safe
             "room/clues#doll-mark");
         room.Hint("EmptySafe", ["UnlockSafeBox", "!GetPencil"],
             new("金庫の中身は、全部取ったかな？", "Did you take everything out of the safe?"),
-            new("金庫の上の段から、えんぴつを取ろう。", "Take the pencil from the safe's upper shelf."),
+            new("金庫の上の段から、\nえんぴつを取ろう。", "Take the pencil from the safe's upper shelf."),
             "items/pencil#item");
         room.Hint("TakePellets", ["UnlockSafeBox", "!GetBBBottle"],
-            new("金庫の中に、小さなビンがあるよ。", "There is a little bottle in the safe."),
-            new("金庫の上の段から、弾のビンを取ろう。", "Take the bottle of pellets from the safe's upper shelf."),
+            new("金庫の中に、小さなビンがあるよ。", "There is a little bottle\nin the safe."),
+            new("金庫の上の段から、\n弾のビンを取ろう。", "Take the bottle of pellets from the safe's upper shelf."),
             "items/bb-bottle#item");
         room.Hint("InnerBox", ["AttachCD", "!GetWheel"],
             new("CDを再生すると、左右のランプが光るね。CDの絵がついた箱は、どこにあったかな？",
-                "The left and right lamps flash while the CD plays. Where did you see a box marked with a CD?"),
-            new("金庫の中の箱のボタンを、左・左・右・右・左・右・右・右の順に押して、ハンドルを取ろう。",
-                "Press the buttons of the box in the safe: left, left, right, right, left, right, right, right. Take the wheel."),
+                "The left and right lamps\nflash while the CD plays.\nWhere did you see a box\nmarked with a CD?"),
+            new("金庫の中の箱のボタンを、\n左・左・右・右・左・右・\n右・右の順に押して、\nハンドルを取ろう。",
+                "Press the buttons of the box\nin the safe: left, left, right,\nright, left, right, right, right.\nThen take the wheel."),
             "room/clues#lamps");
     }
 }

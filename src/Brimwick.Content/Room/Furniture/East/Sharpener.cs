@@ -19,7 +19,7 @@ internal static class Sharpener
         var crank = Group(Crank.Model(gripped: true), Area(13, 22, 12).At(0, 3, 6)).At(0, 14, 9);
         var winding = Antenna().Turned(90).At(4, 15, 0);
         var wind = Scene("Wind", [winding],
-            Cue(room.Word(new("ガリガリ", "WHIRR!"), 300, 330)),
+            Cue(room.Word(new("ガリガリ", "GRIND!"), 300, 330)),
             Sound(Sounds.Crank),
             Motion.RotateBy(crank, -1080, 1.6f).Ease(Ease.InOutSine),
             Motion.MoveTo(winding, -14, 15, 1.6f).Joined(),
@@ -27,13 +27,13 @@ internal static class Sharpener
 
         // Until it is wound out, the antenna's tip shows in the side hole, and the body and the axle say what it needs.
         var stuck = room.Caption(new(
-            "横の穴の奥に、赤い玉がはさまっている。正面の六角の軸を回せば、出てくるかも。",
-            "Something red is stuck in the hole on the side. Turning the six-sided axle in front might bring it out."));
+            "横の穴に、赤い玉がはさまっている。\n正面の六角の軸を回せば出てきそう。",
+            "Something red is stuck in the hole.\nTurn the six-sided axle to free it?"));
         var noGrip = room.Caption(new(
-            "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but with no grip it can't be turned."));
+            "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but\nwith no grip it can't be turned."));
         var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);
         var spent = Relay("Spent").RefusedWhen($"!{Cranked}")
-            .Triggers(room.Caption(new("アンテナは取り出した。横の穴には、もう何もない。", "The antenna is out. Nothing else is in the side hole.")));
+            .Triggers(room.Caption(new("アンテナは取り出した。\n横の穴には、もう何もない。", "The antenna is out.\nNothing else is in the side hole.")));
         var crankless = Relay("NoGrip").Needs(Use.Keep("Crank")).RefusedWhen("AttachPencilOnCrank").Triggers(noGrip).OnRefusal(axle);
         // The lid springs open as the key turns, so the unlocking is seen where it happened.
         var openLid = Lid().Turned(-105, 0, 0).At(0, 23, -8);
@@ -42,7 +42,7 @@ internal static class Sharpener
             Sound(Sounds.LidOpen),
             Motion.RotateTo(openLid, new Vector3(-105, 0, 0), 0.45f).Ease(Ease.OutBack));
         var unlocker = Unlocker("UnlockPencilSharpenerLid", [], Use.Up("Key2")).Plays(lifting, pause: false).Refreshes();
-        var locked = room.Caption(new("フタにカギがかかっている。星のマークのカギ穴だ。", "The lid is locked. Its keyhole is marked with a star."));
+        var locked = room.Caption(new("フタにカギがかかっている。星のマークのカギ穴だ。", "The lid is locked.\nIts keyhole is marked with a star."));
         spot.Add(
             view.Entrance(42, 42, 26).At(0, Sideboard.Top + 19, 2),
             view.Near(
@@ -50,7 +50,7 @@ internal static class Sharpener
                     .Triggers(axle, spent),
                 // Everyone looking for something to hold the crank by tries these first.
                 Toy("PencilCup", Sounds.Rattle, PencilCup(), Area(12, 20, 10).At(0, 9, 0)).At(20, 0, -4)
-                    .Triggers(room.Caption(new("えんぴつは、カップにぎっしりささっていて抜けない。", "The pencils are packed tight in the cup and won't come out."))),
+                    .Triggers(room.Caption(new("えんぴつは、カップに\nぎっしりささっていて、ぬけない。", "The pencils are packed tight\nin the cup and won't come out."))),
                 Slot("AttachCrankPencilSharpener", Use.Up("Crank"), Area(12, 11, 4).At(0, 14, 10), crank, takeBack: true)
                     .RefusedWhen("!AttachPencilOnCrank", Cranked).OnRefusal(crankless).Writes(Cranked).Plays(wind),
                 wind,
@@ -70,16 +70,16 @@ internal static class Sharpener
         room.Item("Antenna", new("アンテナ", "Antenna"), "room/items/antenna#item", Antenna().Turned(-38));
         room.Hint("Sharpener", ["AttachPencilOnCrank", "!GetAntenna"],
             new("えんぴつけずりには、回すところがないね。", "The pencil sharpener has nothing to turn it by."),
-            new("クランクをえんぴつけずりの正面の軸に付け、出てきたアンテナを取ろう。クランクはタップで取りもどせるよ。",
+            new("クランクをえんぴつけずりの\n正面の軸に付けて、\nアンテナを取ろう。クランクは\nタップで取りもどせるよ。",
                 "Put the crank on the axle on the sharpener's front and take the antenna that winds out. Tap the crank to take it back."),
             "room/items/antenna#item");
         room.Hint("CrankBack", ["GetAntenna", "AttachCrankPencilSharpener"],
-            new("クランクには、まだほかの使い道がありそうだよ。", "The crank may have other uses yet."),
+            new("クランクには、\nまだほかの使い道が\nありそうだよ。", "The crank may have\nother uses yet."),
             new("えんぴつけずりに付けたクランクをタップして、取りもどそう。", "Tap the crank on the sharpener to take it back."),
             "room/items/crank#item");
         room.Hint("SharpenerLid", ["GetKey2", "!GetGear"],
-            new("星のマークのカギ穴を探してみよう。", "Look for a keyhole marked with a star."),
-            new("星のカギをえんぴつけずりのフタに使い、歯車を取ろう。", "Use the star key on the sharpener's lid and take the gear."),
+            new("星のマークのカギ穴を探してみよう。", "Look for a keyhole\nmarked with a star."),
+            new("星のカギを、\nえんぴつけずりのフタに使い、\n歯車を取ろう。", "Use the star key on the\nsharpener's lid and\ntake the gear."),
             "items/key2#item");
     }
 

@@ -37,8 +37,8 @@ internal static class Stickers
                 peel).At(0, Height, 0));
 
         room.Hint("Sticker", ["DisassemblePuzzleCube", "!GetFlashLight"],
-            new("キューブの中の絵は、この部屋のどこだろう？", "Where in this room is the place pictured inside the cube?"),
-            new("戸棚の上にある雲のシールをはがして、懐中電灯を取ろう。", "Peel off the cloud sticker above the cupboard and take the flashlight."),
+            new("キューブの中の絵は、\nこの部屋のどこだろう？", "Where in this room is the place pictured inside the cube?"),
+            new("戸棚の上にある雲のシールをはがして、懐中電灯を取ろう。", "Peel off the cloud sticker\nabove the cupboard and\ntake the flashlight."),
             "room/clues#peel");
     }
 

@@ -33,7 +33,7 @@ internal static class ToyTree
             Motion.RotateBy(wheel, -720, 2).Ease(Ease.InOutSine),
             Motion.RotateBy(tree, new Vector3(0, 360, 0), 2).Ease(Ease.InOutSine).Joined(),
             Sound(Sounds.Unlock),
-            Cue(room.Caption(new("カチッ。ランプのほうで音がした。", "Click! That came from over by the lamp."))),
+            Cue(room.Caption(new("カチッ。ランプのほうで音がした。", "Click! That came from\nover by the lamp."))),
             Motion.Wait(0.4f)).Refreshes();
         var fitted = ShownWhen([Freed], Toy("Wheel", Sounds.TouchWood, wheel));
 
@@ -50,7 +50,7 @@ internal static class ToyTree
                         .RefusedWhen("!AttachTreeHouseL").Needs(Use.Up("Wheel")).Jiggles()
                         .OnRefusal(room.Holding("Wheel", room.Caption(new(
                             "ハンドルは軸に合うけど、回らない。木のどこかが、写真とちがうのかも。",
-                            "The wheel fits the axle, but won't turn. Something on the tree doesn't match the photo."))))
+                            "The wheel fits, but it won't turn.\nThe tree doesn't match the photo."))))
                         .Writes("TurnTreeHouse", Freed).Plays(turn).Refreshes(fitted)),
                 room.Piece(6, 11).Turned(-12, 0, -8).At(27, 6, 2)).At(0, Sideboard.Shelf, 0));
 
@@ -58,12 +58,12 @@ internal static class ToyTree
         room.Item("Wheel", new("ハンドル", "Wheel"), "room/items/wheel#item", Wheel().Turned(-12, 22, 0));
         room.Hint("Tree", ["GetWheel", $"!{Freed}"],
             new("ハンドルの付きそうな軸が、おもちゃの木にあるよ。写真では、家はどちらの枝にあったかな？",
-                "The toy tree has an axle that the wheel would fit. On which branch is the house in the photo?"),
-            new("右の枝から家を取って左の枝に置き、ハンドルを木の台の軸に使おう。",
+                "The toy tree has an axle\nthat the wheel would fit.\nOn which branch is\nthe house in the photo?"),
+            new("右の枝から家を取って、\n左の枝に置き、\nハンドルを木の台の軸に使おう。",
                 "Take the house off the right branch, put it on the left one, and use the wheel on the axle in the tree's base."),
             "room/marks#tree");
         room.Hint("Piece6", ["GetScissors", "!GetPiece6"],
-            new("壁の棚の、はしっこを見てみよう。", "Look at the far end of the wall shelf."),
+            new("壁の棚の、はしっこを見てみよう。", "Look at the far end\nof the wall shelf."),
             new("おもちゃの木に近づいて、その右にある切れはしを取ろう。", "Go up to the toy tree and take the torn piece to its right."),
             "shell/pieces#piece6");
     }

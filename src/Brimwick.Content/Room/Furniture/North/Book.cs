@@ -19,11 +19,11 @@ internal static class Book
 
         // Says that going in is safe and how to come back, and, once the pieces are all found, where they belong.
         var invitation = room.Caption(new(
-            "ぼくのマンガだ！ページにさわれば、また中に入っていけそう。6ページ目のドアから、ここにもどれるはず。",
-            "My comic! Touch its pages to go back inside. The door on page 6 leads back here."));
+            "マンガだ！ページにさわれば入れそう。\n6ページ目のドアから、もどれるはず。",
+            "My comic! Touch a page to go in.\nThe door on page 6 leads back here."));
         var mended = room.Caption(new(
-            "切れはしが10枚そろった！マンガの中なら、やぶれたページにもどせそう。",
-            "All ten pieces! Inside the comic, they could make its torn page whole."));
+            "切れはしが10枚そろった！\nマンガの中なら、ページにもどせそう。",
+            "All ten pieces! In the comic, they\ncould mend its torn page."));
         var told = Gimmicks.Relay("MendedPage")
             .RefusedWhen([.. allPieces.Select(piece => (FlagEqualGroup)$"!{piece}"), "UnlockPage7"])
             .Triggers(mended).OnRefusal(invitation);

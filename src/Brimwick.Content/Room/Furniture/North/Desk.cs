@@ -77,7 +77,7 @@ internal static class Desk
         Drawer("OpenDrawer3", 34, DrawerBody().With(Props.Knob(2.8f, Coral).At(0, 0, 1)),
             Pickup("ToyBox", ToyBox.Model().Scaled(0.52f), Area(20, 18, 14)).At(0, -1.4f, -20))
         .RefusedWhen("!MoveChair").Jiggles(Sounds.Thump)
-        .OnRefusal(room.Caption(new("イスがじゃまで、引き出しが開かない。", "The chair is in the way of the drawer.")));
+        .OnRefusal(room.Caption(new("イスがじゃまで、引き出しが開かない。", "The chair is in the way\nof the drawer.")));
 
     private static SceneObject Chair(Bedroom room)
     {
@@ -97,7 +97,7 @@ internal static class Desk
             Tube(1, Pine, (-4, 0, 5), (-4, -4, 9), (-3, -9, 9)),
             Area(20, 15, 22).At(-2, 0, 1)).At((ChairX + ChairBack + MiddleLeg) / 2, 35, 60);
         var tied = Relay("Tied").RefusedWhen("!AttachChairRope")
-            .Triggers(room.Caption(new("イスが、机の脚にロープでしばりつけてある。", "The chair is tied to the desk's leg with a rope.")));
+            .Triggers(room.Caption(new("イスが、机の脚に\nロープでしばりつけてある。", "The chair is tied to\nthe desk's leg with a rope.")));
         return Group(
             place.Both,
             Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).OnRefusal(tied).Swaps(place.Off),
@@ -105,14 +105,14 @@ internal static class Desk
             Removable("AttachChairRope", Sounds.Scissors, rope,
                     Motion.MoveBy(rope, 0, -32, 0.4f).Ease(Ease.InQuad), Motion.ScaleTo(rope, 0, 0.2f))
                 .Needs(Use.PutBack("Scissors")).Jiggles(Sounds.TouchCloth)
-                .Triggers(room.Word(new("チョキン", "SNIP!"), -300, 300), room.Caption(new("ロープが切れた。これでイスを動かせる。", "The rope is cut. Now the chair can be moved."))));
+                .Triggers(room.Word(new("チョキン", "SNIP!"), -300, 300), room.Caption(new("ロープが切れた。\nこれでイスを動かせる。", "The rope is cut.\nNow the chair can be moved."))));
     }
 
     private static void AddHints(Bedroom room)
     {
         room.Hint("DrawerSwitches", ["DigPotSand", "!UnlockDrawer2"],
-            new("植木鉢の札と同じマークを、机で見なかったかな？", "Haven't you seen the marks on the pot's tag somewhere on the desk?"),
-            new("机の2段目のスイッチを、三角・丸・四角・四角・丸・三角の順に押そう。",
+            new("植木鉢の札と同じマークを、机で見なかったかな？", "Haven't you seen the marks\non the pot's tag somewhere\non the desk?"),
+            new("机の2段目のスイッチを、\n三角・丸・四角・四角・\n丸・三角の順に押そう。",
                 "Press the middle drawer's switches: triangle, circle, square, square, circle, triangle."),
             "room/switch-marks#order");
         room.Hint("TakeDriverMinus", ["UnlockDrawer2", "!GetDriverMinus"],
@@ -120,11 +120,11 @@ internal static class Desk
             new("机の2段目の引き出しから、マイナスドライバーを取ろう。", "Take the flat screwdriver from the desk's middle drawer."),
             "room/items/driver-minus");
         room.Hint("TopDrawer", ["GetKey1", "!GetCDCase"],
-            new("金のカギには、金のカギ穴が合いそうだね。", "A gold key should fit a gold keyhole."),
-            new("金のカギを机の1段目に使い、引き出しを開けてCDケースを取ろう。", "Use the gold key on the desk's top drawer, open it and take the CD case."),
+            new("金のカギには、金のカギ穴が合いそうだね。", "A gold key should fit\na gold keyhole."),
+            new("金のカギを机の1段目に使い、\n引き出しを開けて\nCDケースを取ろう。", "Use the gold key on the desk's top drawer, open it and take the CD case."),
             "items/key1#item");
         room.Hint("Chair", ["GetScissors", "!GetToyBox"],
-            new("一番下の引き出しは、イスも上の引き出しも、どかさないと開かないね。", "The chair and any open drawer must be clear of the bottom drawer."),
+            new("一番下の引き出しは、イスをどかして、上の引き出しを閉めないと開かないね。", "The bottom drawer opens only\nonce the chair is moved and\nthe drawers above are shut."),
             new("イスのロープをハサミで切り、イスをタップして動かそう。上の引き出しを閉めて3段目を開けると、おもちゃ箱があるよ。",
                 "Cut the chair's rope with the scissors and tap the chair. Shut the upper drawers, open the bottom one and take the toy box."),
             "items/scissors#item");

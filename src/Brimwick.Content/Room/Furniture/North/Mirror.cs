@@ -59,8 +59,8 @@ internal static class Mirror
 
         // Held up before page 7 is read, the mirror says what its back already shows: the mended page comes first.
         var notYet = Relay("MirrorNotYet").Needs(Use.Keep(ID)).RefusedWhen("UnlockPage7").Triggers(room.Caption(new(
-            "鏡には、まだ何も変わったものは映らない。裏の絵を見ると、やぶれたページをマンガにもどしてから使うみたい。",
-            "Nothing special shows in the mirror yet. By the picture on its back, its time comes once the torn page is back in the comic.")))
+            "まだ何も映らない。裏の絵を見ると、\nやぶれたページを直したら使えそう。",
+            "Nothing shows yet. Its back says:\nmend the torn page first.")))
             .OnRefusal(otherwise);
 
         // Only the first look from a place counts, and only that one lights its star with a chime; a second look just shows.

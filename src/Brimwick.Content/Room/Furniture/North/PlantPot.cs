@@ -52,7 +52,7 @@ internal static class PlantPot
             "items/scoop#item");
         room.Hint("Piece5", ["GetScissors", "!GetPiece5"],
             new("植木鉢のまわりの床を見てみよう。", "Look at the floor around the plant pot."),
-            new("植木鉢に近づいて、右の床に落ちている切れはしを拾おう。", "Go up to the plant pot and pick up the torn piece on the floor to its right."),
+            new("植木鉢に近づいて、\n右の床に落ちている\n切れはしを拾おう。", "Go up to the plant pot and pick up the torn piece on the floor to its right."),
             "shell/pieces#piece5");
     }
 

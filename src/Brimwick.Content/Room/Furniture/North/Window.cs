@@ -13,7 +13,7 @@ internal static class Window
         var spot = room.Place(nameof(Window), Wall.North, x: -92);
         var view = spot.View("Window", at: (0, 166, 10), span: 160, pitch: 4, yaw: 17);
         var pane = Button("Pane", Sounds.TouchGlass)
-            .Triggers(room.Caption(new("三日月が出ている。窓は開かないみたい。", "A crescent moon is out. The window doesn't open.")));
+            .Triggers(room.Caption(new("三日月が出ている。窓は開かないみたい。", "A crescent moon is out.\nThe window doesn't open.")));
         spot.Add(
             view.Entrance(140, 115, 24).At(0, 172, 10),
             Model().At(0, 172, 0),
@@ -26,7 +26,7 @@ internal static class Window
                 Mirror.Place(room, 4, view, Area(108, 90, 4).At(0, 172, 3), otherwise: pane),
                 room.Piece(4, 17).Turned(-14, 0, 8).At(-18, 129, 10)));
         room.Hint("Piece4", ["GetScissors", "!GetPiece4"],
-            new("窓辺に何か置いてあるよ。", "Something is leaning on the window."),
+            new("窓辺に何か置いてあるよ。", "Something is leaning\non the window."),
             new("窓に近づいて、窓台にあるページの切れはしを取ろう。", "Go up to the window and take the torn piece from the sill."),
             "shell/pieces#piece4");
     }

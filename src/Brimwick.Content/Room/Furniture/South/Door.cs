@@ -27,9 +27,9 @@ internal static class Door
         var turn = Movie("TurnKey",
             Motion.RotateBy(keyhole, -360, 0.6f).Ease(Ease.InOutSine),
             Motion.RotateBy(leaf, new Vector3(0, -3, 0), 0.1f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo));
-        var locked = room.Caption(new("カギがかかっている。ドアには、家のマークがある。", "It's locked. There's a little house on the door."));
+        var locked = room.Caption(new("カギがかかっている。ドアには、家のマークがある。", "It's locked. There's a little\nhouse on the door."));
         var unlocker = Unlocker("UnlockExitDoor", [], Use.Up("Key4")).Plays(turn).Triggers(
-            room.Word(new("ガチャリ", "CLICK!"), 320, 120), room.Caption(new("カギが開いた！　ドアをタップして外へ出よう。", "Unlocked! Tap the door to walk out."), after: 0.6f));
+            room.Word(new("ガチャリ", "CLICK!"), 320, 120), room.Caption(new("カギが開いた！\nドアをタップして外へ出よう。", "Unlocked! Tap the door to walk out."), after: 0.6f));
 
         spot.Add(
             view.Entrance(Width + 16, Height + 8, 20).At(0, Height / 2, 4),
@@ -40,7 +40,7 @@ internal static class Door
 
         room.Hint("Exit", ["UnlockToyBox"],
             new("おもちゃ箱に入っていたカギは、どこのカギだろう？", "What could the key from the toy box be for?"),
-            new("ドアのカギを選んでドアをタップし、もう一度タップして外に出よう！", "Select the door key and tap the door, then tap it again to walk out!"),
+            new("ドアのカギを選んでドアをタップし、もう一度タップして外に出よう！", "Select the door key and\ntap the door, then tap it\nagain to walk out!"),
             "room/items/key4#item");
     }
 

@@ -41,7 +41,7 @@ internal static class Hatch
                     Button("Wall", Sounds.Switch, Decal("room/clues#torch-mark", 17).At(0, 0, 0.3f), Area(48, 40, 2))
                         .RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .Jiggles(Sounds.Knock).OnRefusal(room.Holding("FlashLight",
-                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't light. It has no battery.")),
+                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't turn on.\nIt has no battery.")),
                             room.Caption(new("壁に、懐中電灯のマークがかいてある。", "A flashlight is drawn on the wall."))))
                         .Writes("FindHiddenWall").Plays(search)),
                 search).At(0, Height, 0),
@@ -49,7 +49,7 @@ internal static class Hatch
 
         room.Hint("Hatch", ["AttachBatteryFlashLight", "!GetDrawingDollHead"],
             new("懐中電灯のマークが付いた壁を、照らしてみよう。", "One wall is marked with a flashlight. Why not light it up?"),
-            new("懐中電灯を選んでロボットの上の壁をタップし、現れたとびらを開けて人形の頭を取ろう。",
+            new("懐中電灯を選んで\nロボットの上の壁をタップし、\n現れたとびらを開けて\n人形の頭を取ろう。",
                 "Select the flashlight and tap the wall above the robot. Open the hatch that shows and take the doll's head."),
             "room/clues#torch-mark");
         room.Hint("Piece3", ["GetDrawingDollHead", "!GetPiece3"],

@@ -24,10 +24,10 @@ internal static class Robot
             Motion.MoveBy(head, 0, 4, 0.3f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo)).Refreshes();
         var door = Group(Slab(26, 21, 1.2f, Gold, 2).At(13, 0, 0), Decal("room/clues#bolt-mark", 11).At(9, 0, 0.7f)).At(-13, Chest, 11.6f);
         var still = Relay("Still").RefusedWhen("AttachGear")
-            .Triggers(room.Caption(new("ロボットは、うんともすんとも言わない。", "The robot doesn't stir.")));
+            .Triggers(room.Caption(new("ロボットは、\nうんともすんとも言わない。", "The robot doesn't stir.")));
         var awake = Relay("Awake").RefusedWhen("!RobotPowerOn")
-            .Triggers(room.Caption(new("ロボットは楽しそうにブーンと鳴っている。もう役目は終わったみたい。", "The robot hums away happily. Its job is done.")));
-        var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The chest's lid is held shut by a screw."));
+            .Triggers(room.Caption(new("ロボットは楽しそうに鳴っている。\nもう役目は終わったみたい。", "The robot hums away happily.\nIts job is done.")));
+        var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The chest's lid is held\nshut by a screw."));
         var axle = room.Caption(new("軸が1本、むき出しだ。何かをはめるのかな。", "There's a bare axle in here. Something must fit on it."));
 
         spot.Add(
@@ -99,17 +99,17 @@ internal static class Robot
     {
         room.Hint("RobotBattery", ["GetDriverMinus", "!GetBatteryL"],
             new("ロボットの胸のネジは、みぞが1本だね。", "The screw in the robot's chest has a single slot."),
-            new("マイナスドライバーでロボットの胸のネジを外し、フタを開けて大きな電池を取ろう。",
-                "Undo the screw in the robot's chest with the flat screwdriver, open the door and take the big battery."),
+            new("マイナスドライバーで\nロボットの胸のネジを外し、\nフタを開けて\n大きな電池を取ろう。",
+                "With the flat screwdriver,\nundo the screw in the robot's\nchest, open the door and\ntake the big battery."),
             "room/items/battery-l#item");
         room.Hint("RobotGear", ["GetGear", "!GetGun"],
             new("ロボットの胸の中に、何かが足りなかったよね。", "Something was missing inside the robot's chest."),
             new("ロボットの胸を開けて歯車をはめ、顔をタップして起こそう。口から出てくる銃を取ってね。",
-                "Open the robot's chest, fit the gear and tap its face to wake it. Take the toy gun from its mouth."),
+                "Open the robot's chest, fit\nthe gear and tap its face to\nwake it. Take the toy gun\nfrom its mouth."),
             "items/gear#item");
         room.Hint("Piece9", ["RobotPowerOn", "!GetPiece9"],
             new("ロボットが、何かを差し出しているよ。", "The robot is holding something out to you."),
-            new("ロボットの手にある切れはしを取ろう。", "Take the torn piece from the robot's hand."),
+            new("ロボットの手にある\n切れはしを取ろう。", "Take the torn piece from the robot's hand."),
             "shell/pieces#piece9");
     }
 }

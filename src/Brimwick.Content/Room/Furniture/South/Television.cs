@@ -23,7 +23,7 @@ internal static class Television
         var set = Button("TV", null, Set(), power.Both)
             .RefusedWhen("!AttachBatteryTVRemocon").Needs(Use.Keep("TVRemocon")).Jiggles(Sounds.TouchGlass)
             .OnRefusal(room.Holding("TVRemocon",
-                room.Caption(new("リモコンを向けても、何も起きない。電池が入っていないみたい。", "Pointing the remote does nothing. It has no battery.")),
+                room.Caption(new("リモコンを向けても、何も起きない。電池が入っていないみたい。", "Pointing the remote at the TV\ndoes nothing. It has no battery.")),
                 room.Caption(new("テレビは消えている。つまみを回しても、つかない。", "The TV is off, and its knobs don't turn it on."))))
             .Swaps(power.Off);
 
@@ -38,7 +38,7 @@ internal static class Television
 
         room.Hint("TakeCube", ["GetDriverMinus", "!GetPuzzleCube"],
             new("テレビ台の中を、のぞいてみよう。", "Have a look inside the TV stand."),
-            new("テレビに近づいて、台の中のパズルキューブを取ろう。", "Go up to the TV and take the puzzle cube from its stand."),
+            new("テレビに近づいて、\n台の中の\nパズルキューブを取ろう。", "Go up to the TV and take the puzzle cube from its stand."),
             "items/puzzle-cube#whole");
         room.Hint("Piece10", ["GetScissors", "!GetPiece10"],
             new("テレビ台の中には、まだ何かあるよ。", "There is still something in the TV stand."),

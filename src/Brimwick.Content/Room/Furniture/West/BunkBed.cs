@@ -36,8 +36,8 @@ internal static class BunkBed
             Each([-6.2f, 6.2f], y => Repeat(7, i => Box(2.2f, 0.7f, 0.5f, Coral.Uninked()).At(4 * i - 12, y, 0.2f))),
             Each([-14.2f, 14.2f], x => Repeat(3, i => Box(0.7f, 2.2f, 0.5f, Coral.Uninked()).At(x, 4 * i - 4, 0.2f))));
         var sewn = room.Caption(new(
-            "まくらに布がぬいつけてある。中に、かたいものが入っているみたい。",
-            "A patch has been sewn onto the pillow. Something hard is inside."));
+            "まくらに布がぬいつけてある。\n中に、かたいものが入っているみたい。",
+            "A patch has been sewn onto\nthe pillow. Something hard is inside."));
         var told = Relay("Sewn").RefusedWhen("CutPillow").Triggers(sewn);
         var cut = Scene("CutPillow", [Tools.Scissors().Turned(-90).At(-22, 0, 9).As(out var scissors)],
             Cue(room.Word(new("ジョキッ", "SNIP!"), 200, 300)),
@@ -62,16 +62,16 @@ internal static class BunkBed
                 Pickup("Key3", Tools.Key3().Scaled(1.7f).At(-6, 0, 0), Area(26, 16, 6)).Turned(-62, 10, 0).At(-42, LowerTop + 5, 80)));
 
         room.Hint("TakeKey3", ["!GetKey3"],
-            new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round the room. Is anything lying on the bed?"),
+            new("まずは部屋を見回してみよう。ベッドの上に、何かないかな？", "Start by looking round\nthe room. Is anything\nlying on the bed?"),
             new("矢印で二段ベッドのほうを向き、下の段をタップして、クローバーのカギを取ろう。",
                 "Turn to the bunk bed with the arrows, tap the lower bunk and take the clover key."),
             "items/key3#item");
         room.Hint("Pillow", ["GetScissors", "!GetDriverPlus"],
             new("下の段のまくらに、ぬい目があるよ。中に何か入っているみたい。", "The pillow on the lower bunk has been stitched up. Something is inside."),
-            new("ハサミでまくらのぬい目を切って、プラスドライバーを取ろう。", "Cut the pillow's stitches with the scissors and take the cross-head screwdriver."),
+            new("ハサミでまくらのぬい目を切り、\nプラスドライバーを取ろう。", "Cut the pillow's stitches\nwith the scissors and take\nthe cross-head screwdriver."),
             "items/driver-plus#item");
         room.Hint("Piece7", ["GetScissors", "!GetPiece7"],
-            new("ベッドの下の段、奥のほうは見たかな？", "Have you looked at the far side of the lower bunk?"),
+            new("ベッドの下の段、\n奥のほうは見たかな？", "Have you looked at the far side of the lower bunk?"),
             new("ベッドの下の段で、壁ぎわにある切れはしを取ろう。", "Take the torn piece by the wall on the lower bunk."),
             "shell/pieces#piece7");
         return view;
@@ -90,7 +90,7 @@ internal static class BunkBed
                 Slot("AttachLadder", Use.Up(Ladder.ID), Area(46, 30, 16).At(LadderX, 138, Front + 6), Group(), hooks).Refreshes()
                     .RefusedWhen("!ExpandLadder")
                     .OnRefusal(room.Holding(Ladder.ID, room.Caption(new(
-                        "たたんだままでは、はしごが短すぎてかけられない。", "Folded up like this, the ladder is too short to reach the hooks.")))),
+                        "たたんだままでは、はしごが短すぎてかけられない。", "Folded up like this, the ladder\nis too short to reach the hooks.")))),
                 hooks,
                 Pickup(Ladder.ID, Ladder.Folded(), Area(36, 50, 8)).At(LadderX + 8, 84, Front + 7)
                     .RefusedWhen("AttachLadderBolt").Jiggles(Sounds.TouchWood),
@@ -104,8 +104,8 @@ internal static class BunkBed
             "room/items/ladder#folded");
         room.Hint("HangLadder", ["GetLadderRack", "!AttachLadder"],
             new("このラック、ちょうつがいがついているよ。広げたら何になるかな？", "That rack has hinges. What would it be if you unfolded it?"),
-            new("ラックを拡大してタップすると、はしごになるよ。ベッドの上の段にある金のフックにかけよう。",
-                "Look at the rack up close and tap it to make a ladder. Hang it on the gold hooks of the top bunk."),
+            new("ラックを拡大してタップすると、\nはしごになるよ。\nベッドの上の段にある\n金のフックにかけよう。",
+                "Look at the rack up close and\ntap it to make a ladder.\nHang it on the gold hooks\nof the top bunk."),
             "room/items/ladder#long");
         return view;
     }
@@ -122,7 +122,7 @@ internal static class BunkBed
                 view.Entrance(84, 44, 60).Triggers(firstClimb).At(-11, UpperTop + 8, 62)),
             firstClimb,
             Toy("Teddy", Sounds.Squeak, Teddy()).Turned(0, 20, 0).At(-72, UpperTop + 1, 30)
-                .Triggers(room.Caption(new("クマのぬいぐるみ。ふかふかで、中には何も入っていない。", "A teddy bear: soft all through, with nothing inside."))),
+                .Triggers(room.Caption(new("クマのぬいぐるみ。ふかふかで、中には何も入っていない。", "A teddy bear: soft all through,\nwith nothing inside."))),
             view.Near(
                 Pickup("PowerCord", PowerCord().Lying(20), Area(32, 10, 30)).At(8, UpperTop + 8, 50),
                 Pickup(Remote.ID, Remote.Model().Lying(-30), Area(22, 10, 28)).At(-36, UpperTop + 2, 56),
@@ -164,7 +164,7 @@ internal static class BunkBed
                 HiddenWhen(["FirstFlashBedBack"],
                     Button("Darkness", Sounds.Switch, dark, glints).RefusedWhen("!AttachBatteryFlashLight").Needs(Use.PutBack("FlashLight"))
                         .OnRefusal(room.Holding("FlashLight",
-                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't light. It has no battery.")),
+                            room.Caption(new("懐中電灯が、つかない。電池が入っていないみたい。", "The flashlight won't turn on.\nIt has no battery.")),
                             room.Caption(new("暗くて、何も見えない。", "It's too dark to see anything.")))).Jiggles(Sounds.TouchCloth)
                         .Writes("FirstFlashBedBack").Plays(flash)),
                 Toy("RedBall", Sounds.Boing, Ball(5, Coral)).At(8, 5, 30)
@@ -177,7 +177,7 @@ internal static class BunkBed
                         .OnRefusal(room.Holding(
                             ToyCar.ControllerID,
                             room.Caption(new("コントローラーにアンテナがないから、車まで電波がとどかない。", "The controller has no antenna, so the car can't hear it.")),
-                            room.Caption(new("手がとどかない。自分で走ってきてくれたらなあ。", "Out of reach. If only it would drive out by itself."))))
+                            room.Caption(new("手がとどかない。自分で走ってきてくれたらなあ。", "Out of reach. If only it would\ndrive out by itself."))))
                         .Writes("MoveCar").Plays(drive)),
                 ShownWhen(["MoveCar"], Pickup("Car", ToyCar.Model(), Area(28, 18, 14).At(0, 8, 0)).Turned(0, -15, 0).At(-22, 0, 104))));
 
@@ -186,7 +186,7 @@ internal static class BunkBed
             new("懐中電灯を選んで、ベッドの下をタップしよう。", "Select the flashlight and tap the gap under the bed."), "items/flash-light#item");
         room.Hint("DriveCar", ["FirstFlashBedBack", "AttachAntenna", "!GetCar"],
             new("手がとどかないなら、車のほうから来てもらおう。", "If you can't reach the car, make it come to you."),
-            new("アンテナをつけたコントローラーを選んでベッドの下の車をタップし、出てきた車を拾おう。",
+            new("アンテナをつけた\nコントローラーを選んで\nベッドの下の車をタップし、\n出てきた車を拾おう。",
                 "Select the controller with its antenna, tap the car under the bed, and pick it up when it comes out."), "items/car#item");
     }
 

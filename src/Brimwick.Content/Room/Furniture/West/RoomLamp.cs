@@ -44,16 +44,16 @@ internal static class RoomLamp
                     HiddenWhen(["UnlockRoomLampSwitchBox"], Box(9, 6, 12, Brass, round: 1).At(13, 0, 6)),
                     Hinged("OpenRoomLampSwitchBox", (0, -115, 0), (Sounds.MetalDoor, Sounds.LidClose), door, lamp.Both)
                         .RefusedWhen("!UnlockRoomLampSwitchBox").Jiggles()
-                        .OnRefusal(room.Caption(new("小さな扉は開かない。中で何かが止めているみたい。",
+                        .OnRefusal(room.Caption(new("小さなとびらは開かない。\n中で何かが引っかかっているみたい。",
                             "The little door won't open. Something inside holds it shut."), high: true))).At(0, BoxHeight, 0)));
 
         room.Hint("LampOff", ["UnlockRoomLampSwitchBox", "!GetKey2"],
             new("ランプの下の箱が開くようになったよ。暗くないと見えないものもあるかも。", "The box under the lamp opens now. Some things only show in the dark."),
-            new("ベッドの横のスイッチ箱を開けて明かりを消し、壁で光るカギを取ろう。",
+            new("ベッドの横のスイッチ箱を\n開けて明かりを消し、\n壁で光るカギを取ろう。",
                 "Open the switch box beside the bed, turn the lamp off and take the key that glows on the wall."),
             "items/key2#item");
         room.Hint("LampOn", ["RoomLampOff", "GetKey2"],
-            new("まっ暗なままでは、何も探せないね。", "You won't find much in the dark."),
+            new("まっ暗なままでは、何も探せないね。", "You won't find much\nin the dark."),
             new("光る星のそばにあるスイッチで、もう一度明かりをつけよう。", "Turn the lamp on again with the switch below the glowing stars."),
             "room/marks#bulb");
     }
