@@ -47,8 +47,14 @@ public sealed class SceneRig
             new("このセーブデータは読みこめないので、\n新しくはじめます。\nもとのファイルはのこしてあります。",
                 "This saved game can't be read, so a new game begins. Its old files have been kept."),
             Sounds.Notice);
+        var notNow = Windows.Notice(
+            "NotNow",
+            new("このセーブデータは、いまは読みこめません。\nほかのアプリが使っているのかもしれません。\n新しいゲームで遊べますが、保存はされません。\nもとのデータはそのまま残してあります。",
+                "This saved game can't be read right now. Another program may be using it. You can play a new game, but it won't be saved. Your saved game is left as it was."),
+            Sounds.Notice);
         return new SceneObject("SaveNotices").With(
-            new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued }, cannotSave.Owner, notContinued.Owner);
+            new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued, notNowModal = notNow },
+            cannotSave.Owner, notContinued.Owner, notNow.Owner);
     }
 
     /// <summary>The finished scene, with <paramref name="content"/> on its canvas, back to front.</summary>

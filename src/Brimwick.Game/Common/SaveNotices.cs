@@ -4,13 +4,14 @@ using MY;
 namespace Brimwick;
 
 /// <summary>
-/// Tells the player what the disk has done to their progress: once when it cannot be saved (play goes on), and before a new
-/// game begins in a slot that could not be continued.
+/// Tells the player what the disk has done to their progress: once when it cannot be saved (play goes on), before a new
+/// game begins in a slot that could not be continued, and when a slot cannot be read now and is left for a later start.
 /// </summary>
 public sealed class SaveNotices : Component, IStepped
 {
     public required Viewer cannotSaveModal;
     public required Viewer notContinuedModal;
+    public required Viewer notNowModal;
 
     public void Step(float deltaTime)
     {
@@ -19,9 +20,16 @@ public sealed class SaveNotices : Component, IStepped
             notContinuedModal.DisplayOn();
         }
 
+        // That notice tells that nothing is saved from now on as well: the outage it begins is told.
+        var told = Run.Current.State<Told>();
+        if (SavedGame.TakePutOff())
+        {
+            notNowModal.DisplayOn();
+            told.failing = true;
+        }
+
         // Once an outage: it ends when a save gets through again. The notice waits for the end of whatever plays, and for
         // the button to come up, so that it neither hides how a move ends nor takes the release of a click.
-        var told = Run.Current.State<Told>();
         bool failing = Run.Current.Store.IsFailing;
         if (failing && !told.failing && IsAtRest())
         {

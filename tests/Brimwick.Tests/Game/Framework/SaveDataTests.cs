@@ -52,7 +52,8 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(
             [
                 "スロット1はもうあるよ〜", "MY : JsonSave >\u3000スロット2はなかったよ〜", "MY : JsonSave > スロット2がないよ〜",
-                "MY : JsonSave > スロット2がないよ〜", "MY : JsonSave > Values.jsonがないよ〜",
+                "Progress cannot be saved: slot 2 is not there.", "MY : JsonSave > スロット2がないよ〜",
+                "MY : JsonSave > Values.jsonがないよ〜",
             ],
             _host.Logs.Select(entry => entry.Message));
     }
