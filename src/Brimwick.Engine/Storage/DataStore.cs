@@ -124,13 +124,13 @@ public sealed class DataStore
     /// <summary>
     /// Counts as unsaved a file, or a folder of files, that the game could not hand over: the folder it goes into could not
     /// be made, or what is there cannot be read now and must not be written over. Saving fails from now on, and works
-    /// again only once a file at that path, or under it, lands.
+    /// again only once a file at that path, or under it, lands. Told once for a path and all under it.
     /// </summary>
     public void Refuse(string path, string why)
     {
         lock (_gate)
         {
-            if (!IsFailing)
+            if (!_refused.Any(refused => Covers(refused, path)))
             {
                 Log.Error($"Progress cannot be saved: {why}");
             }
@@ -219,8 +219,7 @@ public sealed class DataStore
             change();
             bool wasFailing = IsFailing;
             _landFailing = false;
-            _refused.RemoveWhere(refused => _disk.Touched.Any(touched =>
-                touched == refused || touched.StartsWith(refused + "/", StringComparison.Ordinal)));
+            _refused.RemoveWhere(refused => _disk.Touched.Any(touched => Covers(refused, touched)));
             if (wasFailing && !IsFailing)
             {
                 Log.Info("Saving works again.");
@@ -238,6 +237,10 @@ public sealed class DataStore
             throw exception as IOException ?? new IOException(exception.Message, exception);
         }
     }
+
+    /// <summary>Whether a path is <paramref name="folder"/> itself or lies under it.</summary>
+    private static bool Covers(string folder, string path) =>
+        path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
 
     /// <summary>
     /// Whether the game may write a file of this name: a plain path inside the folder to a JSON file other than the journal,

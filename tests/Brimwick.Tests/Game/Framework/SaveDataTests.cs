@@ -114,7 +114,8 @@ public sealed class SaveDataTests : IDisposable
         }
 
         Assert.Equal(before, Files().Where(file => file.Key != "2.old"));
-        Assert.Single(_host.Errors);
+        Assert.Single(_host.Errors, error => !error.StartsWith("Progress cannot be saved: ", StringComparison.Ordinal));
+        Assert.Equal(from == 1, _host.Run.Store.IsFailing);
     }
 
     [Theory]

@@ -32,14 +32,7 @@ public static class JsonSaveModel
     {
         if (!HasSlot(slot))
         {
-            if (Attempt($"スロット{slot}が作れないよ〜", disk => disk.CreateFolder(SlotPath(slot))))
-            {
-                return true;
-            }
-
-            // Nothing played in it can be saved, however well other files land.
-            Store.Refuse(SlotPath(slot), $"slot {slot} cannot be made.");
-            return false;
+            return Act(slot, $"スロット{slot}が作れないよ〜", disk => disk.CreateFolder(SlotPath(slot)));
         }
 
         Log.Warning($"スロット{slot}はもうあるよ〜");
@@ -55,7 +48,7 @@ public static class JsonSaveModel
             return true;
         }
 
-        if (!Attempt($"スロット{slot}が消せないよ〜", disk => Retire(disk, slot)))
+        if (!Act(slot, $"スロット{slot}が消せないよ〜", disk => Retire(disk, slot)))
         {
             return false;
         }
@@ -231,7 +224,7 @@ public static class JsonSaveModel
     {
         string staged = SlotPath(slot) + ".new";
         bool existed = HasSlot(slot);
-        bool replaced = Attempt(failure, disk =>
+        bool replaced = Act(slot, failure, disk =>
         {
             disk.DeleteFolder(staged);
             disk.CreateFolder(staged);
@@ -267,10 +260,17 @@ public static class JsonSaveModel
 
     private static void Sweep(string folder) => Attempt($"{Path.GetFileName(folder)}が消せないよ〜", disk => disk.DeleteFolder(folder));
 
+    /// <summary>
+    /// Changes a slot on disk. A slot that fails to change is not as the player asked, so nothing played in it counts as
+    /// saved until its own files land, however well other files do; see <see cref="DataStore.Refuse"/>.
+    /// </summary>
+    private static bool Act(int slot, string failure, Action<Disk> change) => Attempt(failure, () => Store.Change(change),
+        e => Store.Refuse(SlotPath(slot), $"slot {slot} could not be changed: {e.Message}"));
+
     /// <summary>Changes the disk, once what is pending has landed.</summary>
     private static bool Attempt(string failure, Action<Disk> change) => Attempt(failure, () => Store.Change(change));
 
-    private static bool Attempt(string failure, Action work)
+    private static bool Attempt(string failure, Action work, Action<Exception>? failed = null)
     {
         try
         {
@@ -280,6 +280,7 @@ public static class JsonSaveModel
         catch (Exception e) when (AtomicFile.IsStorageFailure(e) || e is InvalidDataException)
         {
             Log.Error($"{LogPrefix}{failure} ({e.Message})");
+            failed?.Invoke(e);
             return false;
         }
     }
