@@ -49,7 +49,7 @@ public sealed class SceneRig
             Sounds.Notice);
         var notNow = Windows.Notice(
             "NotNow",
-            new("このセーブデータは、いまは読みこめません。\nほかのアプリが使っているのかもしれません。\n新しいゲームで遊べますが、保存はされません。\nもとのデータはそのまま残してあります。",
+            new("このセーブデータは、いまは読みこめません。\nほかのアプリが使っているのかもしれません。\n新しいゲームで遊べますが、\n保存はされません。\nもとのデータは、そのまま残してあります。",
                 "This saved game can't be read right now. Another program may be using it. You can play a new game, but it won't be saved. Your saved game is left as it was."),
             Sounds.Notice);
         return new SceneObject("SaveNotices").With(

@@ -13,6 +13,8 @@ public sealed class SaveNotices : Component, IStepped
     public required Viewer notContinuedModal;
     public required Viewer notNowModal;
 
+    private bool _toldFailing;
+
     public void Step(float deltaTime)
     {
         if (SavedGame.TakeAbandoned())
@@ -21,24 +23,24 @@ public sealed class SaveNotices : Component, IStepped
         }
 
         // That notice tells that nothing is saved from now on as well: the outage it begins is told.
-        var told = Run.Current.State<Told>();
         if (SavedGame.TakePutOff())
         {
             notNowModal.DisplayOn();
-            told.failing = true;
+            _toldFailing = true;
         }
 
-        // Once an outage: it ends when a save gets through again. The notice waits for the end of whatever plays, and for
-        // the button to come up, so that it neither hides how a move ends nor takes the release of a click.
+        // Once an outage in each scene, since a scene that is left at once (a title whose slot cannot be made) takes its
+        // notice with it: the outage ends when a save gets through again. The notice waits for the end of whatever plays,
+        // and for the button to come up, so that it neither hides how a move ends nor takes the release of a click.
         bool failing = Run.Current.Store.IsFailing;
-        if (failing && !told.failing && IsAtRest())
+        if (failing && !_toldFailing && IsAtRest())
         {
             cannotSaveModal.DisplayOn();
-            told.failing = true;
+            _toldFailing = true;
         }
         else if (!failing)
         {
-            told.failing = false;
+            _toldFailing = false;
         }
     }
 
@@ -46,9 +48,4 @@ public sealed class SaveNotices : Component, IStepped
         !Run.Current.Pointer.IsHeld && Run.Current.FindAll<SceneToucher>().SelectMany(toucher => toucher.targetGraphicRaycasters)
             .Concat(Run.Current.FindAll<GameToucher>().SelectMany(toucher => toucher.targetGraphicRaycasters))
             .All(raycaster => raycaster.Enabled);
-
-    private sealed class Told
-    {
-        public bool failing;
-    }
 }
