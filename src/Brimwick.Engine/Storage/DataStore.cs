@@ -344,7 +344,9 @@ public sealed class DataStore
 
     private void KeepJournalAside(string why)
     {
+        // Its files are not the game's to land, nor is it the game's to delete.
         _pending.Clear();
+        _journalLeft = false;
         Log.Error($"The journal of an unfinished save {why}");
         try
         {
