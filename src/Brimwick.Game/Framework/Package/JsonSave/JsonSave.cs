@@ -2,7 +2,7 @@ namespace MY;
 
 /// <summary>
 /// The slot screen. It asks before anything is destroyed, and an operation that fails on disk changes no summary, shows no
-/// notice and reports no completion.
+/// notice of completion and reports none: its confirmation closes, and the store's failure brings up the save notice.
 /// </summary>
 public sealed class JsonSave : Component, IAuthoringCheck
 {
