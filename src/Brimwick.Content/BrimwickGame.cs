@@ -27,7 +27,7 @@ public static class BrimwickGame
     /// <summary>Starts the game with a catalogue in which some scenes have been exchanged.</summary>
     public static Run Start(IHost host, IReadOnlyDictionary<string, Func<SceneObject>> scenes)
     {
-        var run = new Run(host, scenes);
+        var run = new Run(host, scenes, EG.SavedGame.CheckFile);
         var consent = new LocalConsentProvider();
         run.Provide<IConsentProvider>(consent);
         run.Provide<IAdProvider>(new LocalAdProvider(consent));

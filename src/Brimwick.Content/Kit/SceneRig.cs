@@ -47,8 +47,14 @@ public sealed class SceneRig
             new("このセーブデータは読みこめないので、\n新しくはじめます。\nもとのファイルはのこしてあります。",
                 "This saved game can't be read, so a new game begins. Its old files have been kept."),
             Sounds.Notice);
+        var notNow = Windows.Notice(
+            "NotNow",
+            new("いまはセーブデータを読めません。\n別のアプリが使用中かもしれません。\n新しく遊べますが、保存されません。\nもとのデータは、そのまま残します。",
+                "This saved game can't be read now.\nAnother program may be using it.\nA new game begins but isn't saved.\nYour saved game stays as it was."),
+            Sounds.Notice);
         return new SceneObject("SaveNotices").With(
-            new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued }, cannotSave.Owner, notContinued.Owner);
+            new SaveNotices { cannotSaveModal = cannotSave, notContinuedModal = notContinued, notNowModal = notNow },
+            cannotSave.Owner, notContinued.Owner, notNow.Owner);
     }
 
     /// <summary>The finished scene, with <paramref name="content"/> on its canvas, back to front.</summary>

@@ -21,13 +21,14 @@ public sealed class Run : IDisposable
     private SceneLoad? _backgroundLoad;
 
     /// <summary>Starts a run, with no scene yet, and makes it this thread's current one.</summary>
-    public Run(IHost host, IReadOnlyDictionary<string, Func<SceneObject>> catalogue)
+    /// <param name="checkFile">How the game checks a file of its own that it reads; see <see cref="DataStore"/>.</param>
+    public Run(IHost host, IReadOnlyDictionary<string, Func<SceneObject>> catalogue, Action<string, byte[]>? checkFile = null)
     {
         s_current = this;
         Host = host;
         _catalogue = catalogue;
         Screen = new ScreenFit(host.ScreenSize);
-        Store = new DataStore(host.DataFolder, host.DiskFaults);
+        Store = new DataStore(host.DataFolder, host.DiskFaults, checkFile);
         Preferences = new Preferences(Store);
         Pointer = new PointerInput(this);
     }

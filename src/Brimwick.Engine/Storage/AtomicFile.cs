@@ -61,6 +61,12 @@ public static partial class AtomicFile
         return aside;
     }
 
+    /// <summary>
+    /// Whether what stands at the path, if anything, is neither a folder nor a link: a link may lead anywhere, or nowhere
+    /// when the disk it leads to is not there.
+    /// </summary>
+    public static bool IsNeitherFolderNorLink(string path) => !Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
+
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a bug.</summary>
     public static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

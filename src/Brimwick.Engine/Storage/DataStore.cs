@@ -18,25 +18,58 @@ public sealed class DataStore
     /// <summary>Far above the largest journal the game writes, so that a damaged one costs no more than a glance.</summary>
     public const int JournalLimit = 1 << 20;
 
+    /// <summary>
+    /// Far above the files that one move writes (the preferences and the records of a slot or two), so that a journal
+    /// naming thousands costs no more than a glance.
+    /// </summary>
+    public const int JournalFileLimit = 32;
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, byte[]> _pending = [];
+    private readonly HashSet<string> _refused = new(StringComparer.Ordinal);
     private readonly Disk _disk;
+    private readonly Action<string, byte[]>? _checkFile;
     private int _moves;
     private bool _changedSinceFailure = true;
+    private bool _landFailing;
+
+    // Why nothing may land this run: a journal is there that cannot be read now, and landing anything would put the
+    // files it holds out of step with those it does not.
+    private string? _journalUnread;
+
+    // Whether the journal of a move cut short is still on disk, to go once its files have landed.
+    private bool _journalLeft;
 
     /// <summary>Opens the folder and lands what a journal left there holds.</summary>
-    public DataStore(string folder, IDiskFaults? faults = null)
+    /// <param name="checkFile">
+    /// Reads a file of the game's as the game reads it, and throws an <see cref="InvalidDataException"/> when it holds
+    /// nothing that the game can use; a journal lands only when every file in it passes.
+    /// </param>
+    public DataStore(string folder, IDiskFaults? faults = null, Action<string, byte[]>? checkFile = null)
     {
         Folder = folder;
         _disk = new Disk(folder, faults);
+        _checkFile = checkFile;
         _disk.SweepLeftovers();
         Recover();
     }
 
     public string Folder { get; }
 
-    /// <summary>Whether what was written lately has not reached the disk.</summary>
-    public bool IsFailing { get; private set; }
+    /// <summary>
+    /// Whether what was written lately has not reached the disk, or something the game meant to save could not even be
+    /// handed to it.
+    /// </summary>
+    public bool IsFailing
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _landFailing || _refused.Count > 0;
+            }
+        }
+    }
 
     /// <summary>Holds every write until the last open move is disposed.</summary>
     public Move BeginMove()
@@ -73,13 +106,36 @@ public sealed class DataStore
     }
 
     /// <summary>The file as the game last wrote it, or null when there is none.</summary>
-    /// <exception cref="InvalidDataException">The file is larger than <paramref name="limit"/>; it was not read.</exception>
-    /// <exception cref="IOException">The disk refused.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is larger than <paramref name="limit"/>, or no plain file; it was not read.
+    /// </exception>
+    /// <exception cref="IOException">
+    /// It cannot be read now: the disk refused, or another process holds the file. It is there all the same, and must be
+    /// neither written over nor kept aside.
+    /// </exception>
     public byte[]? Read(string path, int limit)
     {
         lock (_gate)
         {
-            return _pending.TryGetValue(path, out byte[]? held) ? held : Disk.ReadBounded(_disk.Full(path), limit);
+            return _pending.TryGetValue(path, out byte[]? held) ? held : _disk.Read(path, limit);
+        }
+    }
+
+    /// <summary>
+    /// Counts as unsaved a file, or a folder of files, that the game could not hand over: the folder it goes into could not
+    /// be made, or what is there cannot be read now and must not be written over. Saving fails from now on, and works
+    /// again only once a file at that path, or under it, lands. Told once for a path and all under it.
+    /// </summary>
+    public void Refuse(string path, string why)
+    {
+        lock (_gate)
+        {
+            if (!_refused.Any(refused => Covers(refused, path)))
+            {
+                Log.Error($"Progress cannot be saved: {why}");
+            }
+
+            _refused.Add(path);
         }
     }
 
@@ -129,6 +185,7 @@ public sealed class DataStore
         if (journaled)
         {
             _disk.Replace(JournalName, Journal.Write(files));
+            _journalLeft = true;
         }
 
         foreach (var (path, content) in files)
@@ -136,9 +193,11 @@ public sealed class DataStore
             _disk.Replace(path, content);
         }
 
-        if (journaled)
+        // A journal left at any size would be landed again at every start, putting its files back as they were.
+        if (_journalLeft)
         {
             _disk.Delete(JournalName);
+            _journalLeft = false;
         }
 
         _pending.Clear();
@@ -148,12 +207,21 @@ public sealed class DataStore
     /// <param name="report">Whether to log a failure here, rather than leave that to the caller.</param>
     private void Guard(Action change, bool report)
     {
+        _disk.Touched.Clear();
         try
         {
-            change();
-            if (IsFailing)
+            // What an unread journal holds would have to land first.
+            if (_journalUnread is { } why)
             {
-                IsFailing = false;
+                throw new IOException(why);
+            }
+
+            change();
+            bool wasFailing = IsFailing;
+            _landFailing = false;
+            _refused.RemoveWhere(refused => _disk.Touched.Any(touched => Covers(refused, touched)));
+            if (wasFailing && !IsFailing)
+            {
                 Log.Info("Saving works again.");
             }
         }
@@ -165,18 +233,32 @@ public sealed class DataStore
                 Log.Error($"Progress cannot be saved: {exception.Message}");
             }
 
-            IsFailing = true;
+            _landFailing = true;
             throw exception as IOException ?? new IOException(exception.Message, exception);
         }
     }
 
+    /// <summary>Whether a path is <paramref name="folder"/> itself or lies under it.</summary>
+    private static bool Covers(string folder, string path) =>
+        path == folder || path.StartsWith(folder + "/", StringComparison.Ordinal);
+
     /// <summary>
-    /// Whether the game may write a file of this name: a plain path inside the folder to a file of its own kind, which is
-    /// neither the journal nor a name that the folder lock, a temporary or a kept-aside file has, in folders of no such name.
+    /// Whether the game may write a file of this name: a plain path inside the folder to a JSON file other than the journal,
+    /// in folders whose names are neither the folder lock's nor a file's. The names of the lock, of temporary files and of
+    /// files kept aside never end in ".json", so none of them is ever written over.
     /// </summary>
-    public static bool IsFileName(string path) =>
-        Disk.IsPlain(path) && path != JournalName && path.Split('/') is var names && !names.Contains(FolderLock.FileName)
-        && names.Select((name, at) => name.EndsWith(".json", StringComparison.Ordinal) == (at == names.Length - 1)).All(fits => fits);
+    public static bool IsFileName(string path)
+    {
+        if (!Disk.IsPlain(path) || path == JournalName)
+        {
+            return false;
+        }
+
+        string[] names = path.Split('/');
+        bool isJsonFile = names[^1].EndsWith(".json", StringComparison.Ordinal);
+        bool inPlainFolders = names[..^1].All(folder => !folder.EndsWith(".json", StringComparison.Ordinal) && folder != FolderLock.FileName);
+        return isJsonFile && inPlainFolders;
+    }
 
     /// <summary>
     /// A journal left behind means a move was cut short: its files are landed now, or held until the disk takes them. A
@@ -187,12 +269,12 @@ public sealed class DataStore
         List<KeyValuePair<string, byte[]>> files;
         try
         {
-            if (Disk.ReadBounded(_disk.Full(JournalName), JournalLimit) is not { } journal)
+            if (_disk.Read(JournalName, JournalLimit) is not { } journal)
             {
                 return;
             }
 
-            files = Journal.Read(journal);
+            files = Journal.Read(journal, JournalFileLimit);
             if (files.Select(file => file.Key).FirstOrDefault(path => !IsFileName(path)) is { } stranger)
             {
                 throw new InvalidDataException($"It names \"{Disk.Shown(stranger)}\", which is no file of the game.");
@@ -203,10 +285,17 @@ public sealed class DataStore
             {
                 throw new InvalidDataException($"A file stands where the folder {blocker} belongs.");
             }
+
+            // A file that the game could not read once landed would cost the good one it replaced.
+            foreach (var (path, content) in files)
+            {
+                CheckFile(path, content);
+            }
         }
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
-            Log.Error($"The journal of an unfinished save could not be read: {exception.Message}");
+            _journalUnread = $"the journal of an unfinished save cannot be read now: {exception.Message}";
+            Refuse(JournalName, _journalUnread);
             return;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
@@ -217,6 +306,7 @@ public sealed class DataStore
         }
 
         files.ForEach(file => _pending[file.Key] = file.Value);
+        _journalLeft = true;
         Log.Info($"Finishing a save that was cut short: {string.Join(", ", _pending.Keys)}");
         try
         {
@@ -234,9 +324,29 @@ public sealed class DataStore
         }
     }
 
+    /// <exception cref="InvalidDataException">The game could not read what the file holds.</exception>
+    private void CheckFile(string path, byte[] content)
+    {
+        try
+        {
+            if (path == Preferences.FileName)
+            {
+                Preferences.Parse(content);
+            }
+
+            _checkFile?.Invoke(path, content);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new InvalidDataException($"Its {Disk.Shown(path)} holds nothing the game can read: {exception.Message}", exception);
+        }
+    }
+
     private void KeepJournalAside(string why)
     {
+        // Its files are not the game's to land, nor is it the game's to delete.
         _pending.Clear();
+        _journalLeft = false;
         Log.Error($"The journal of an unfinished save {why}");
         try
         {

@@ -14,11 +14,14 @@ public sealed class Disk(string folder, IDiskFaults? faults)
 
     public string Full(string path) => Path.Combine(folder, Checked(path));
 
+    /// <summary>The paths that changes were begun on, so that the store can tell which of its files a change reached.</summary>
+    internal List<string> Touched { get; } = [];
+
     /// <summary>Writes a file whole, through a temporary file of its own, and makes the rename durable.</summary>
     public void Replace(string path, byte[] content)
     {
         string full = Full(path);
-        faults?.Before("write", path);
+        Begin("write", path);
         MakeFolders(path[..Math.Max(0, path.LastIndexOf('/'))]);
         if (Directory.Exists(full))
         {
@@ -31,7 +34,7 @@ public sealed class Disk(string folder, IDiskFaults? faults)
 
     public void Delete(string path)
     {
-        faults?.Before("delete", path);
+        Begin("delete", path);
         string full = Full(path);
         File.Delete(full);
         AtomicFile.FlushFolder(Path.GetDirectoryName(full)!);
@@ -40,13 +43,13 @@ public sealed class Disk(string folder, IDiskFaults? faults)
     /// <returns>The name it is kept under, inside the folder.</returns>
     public string KeepAside(string path)
     {
-        faults?.Before("rename", path);
+        Begin("rename", path);
         return Path.GetRelativePath(folder, AtomicFile.KeepAside(Full(path)));
     }
 
     public void CreateFolder(string path)
     {
-        faults?.Before("folder", path);
+        Begin("folder", path);
         MakeFolders(path);
         AtomicFile.FlushFolder(Path.GetDirectoryName(Full(path))!);
     }
@@ -55,14 +58,15 @@ public sealed class Disk(string folder, IDiskFaults? faults)
     {
         if (Directory.Exists(Full(path)))
         {
-            faults?.Before("folder", path);
+            Begin("folder", path);
             Directory.Delete(Full(path), recursive: true);
         }
     }
 
     public void MoveFolder(string from, string to)
     {
-        faults?.Before("folder", from);
+        Begin("folder", from);
+        Touched.Add(to);
         Directory.Move(Full(from), Full(to));
         AtomicFile.FlushFolder(Path.GetDirectoryName(Full(to))!);
     }
@@ -97,15 +101,19 @@ public sealed class Disk(string folder, IDiskFaults? faults)
     /// <exception cref="InvalidDataException">
     /// It is larger than <paramref name="limit"/>, or no plain file (a pipe, a socket, a device); it was not read.
     /// </exception>
-    internal static byte[]? ReadBounded(string full, int limit)
+    /// <exception cref="IOException">
+    /// It cannot be read now (no permission, or another process holds it); it is there all the same.
+    /// </exception>
+    internal byte[]? Read(string path, int limit)
     {
+        string full = Full(path);
         if (!File.Exists(full))
         {
             return null;
         }
 
         string name = Path.GetFileName(full);
-        using var file = Open(full);
+        using var file = Open(full, faults?.LockError(path) ?? 0);
         if (file is null)
         {
             return null;
@@ -127,6 +135,12 @@ public sealed class Disk(string folder, IDiskFaults? faults)
         return file.ReadByte() < 0 ? buffer[..read] : throw new InvalidDataException($"{name} grew while it was read.");
     }
 
+    private void Begin(string operation, string path)
+    {
+        Touched.Add(path);
+        faults?.Before(operation, path);
+    }
+
     /// <summary>A path is a plain one when each of its parts is a name the game could give: no dots alone, nothing hidden.</summary>
     internal static bool IsPlain(string path)
     {
@@ -139,17 +153,17 @@ public sealed class Disk(string folder, IDiskFaults? faults)
         IsPlain(path) ? path : throw new ArgumentException($"\"{Shown(path)}\" is no name inside the data folder.", nameof(path));
 
     /// <summary>A name as a log line can hold it, however it was made.</summary>
-    internal static string Shown(string path) =>
+    public static string Shown(string path) =>
         string.Concat(path.Take(NameLimit * 2).Select(c => char.IsControl(c) ? '?' : c)) + (path.Length > NameLimit * 2 ? "…" : "");
 
     /// <returns>The open file, or null when a link at its name leads nowhere.</returns>
-    private static FileStream? Open(string full)
+    private static FileStream? Open(string full, int lockError)
     {
         try
         {
             var handle = OperatingSystem.IsWindows()
                 ? File.OpenHandle(full, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
-                : Posix.OpenToRead(full);
+                : Posix.OpenToRead(full, lockError);
             return new FileStream(handle, FileAccess.Read, 1);
         }
         catch (FileNotFoundException)
@@ -158,12 +172,12 @@ public sealed class Disk(string folder, IDiskFaults? faults)
         }
     }
 
-    /// <returns>The first folder above a file that something other than a folder, or a link to one, stands in the place of.</returns>
+    /// <returns>The first folder above a file that a plain file stands in the place of.</returns>
     internal string? FileInFolderOf(string path)
     {
         string[] names = path.Split('/');
-        return Enumerable.Range(1, names.Length - 1).Select(depth => string.Join('/', names[..depth])).FirstOrDefault(part =>
-            Path.Exists(Full(part)) && !Directory.Exists(Full(part)) && new FileInfo(Full(part)).LinkTarget is null);
+        return Enumerable.Range(1, names.Length - 1).Select(depth => string.Join('/', names[..depth]))
+            .FirstOrDefault(part => Path.Exists(Full(part)) && AtomicFile.IsNeitherFolderNorLink(Full(part)));
     }
 
     /// <summary>
@@ -182,9 +196,9 @@ public sealed class Disk(string folder, IDiskFaults? faults)
                 continue;
             }
 
-            if (new FileInfo(full).LinkTarget is { } target)
+            if (!AtomicFile.IsNeitherFolderNorLink(full))
             {
-                throw new IOException($"{part} is a link to {target}, which is not there.");
+                throw new IOException($"{part} is a link to {new FileInfo(full).LinkTarget}, which is not there.");
             }
 
             Log.Warning($"A file stood where the folder {part} belongs; it was kept as {KeepAside(part)}.");

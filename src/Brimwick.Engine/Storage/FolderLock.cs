@@ -36,7 +36,7 @@ public sealed class FolderLock : IDisposable
                 Directory.CreateDirectory(folder);
 
                 // A folder cannot be locked, and a link would lead each copy to a lock of its own.
-                return IsPlainFile(path)
+                return AtomicFile.IsNeitherFolderNorLink(path)
                     ? new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
                     : throw new IOException($"{FileName} is no plain file.");
             }
@@ -56,7 +56,6 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => _file?.Dispose();
 
-    private static bool IsPlainFile(string path) => !Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
 
     /// <summary>
     /// Keeps aside what stands at the lock's name, unless it is a plain file that was not refused: that is the lock of a copy
@@ -67,7 +66,7 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            if (Path.Exists(path) && (refused || !IsPlainFile(path)))
+            if (Path.Exists(path) && (refused || !AtomicFile.IsNeitherFolderNorLink(path)))
             {
                 AtomicFile.KeepAside(path);
             }
@@ -77,7 +76,7 @@ public sealed class FolderLock : IDisposable
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
             // A copy starting at the same moment may have moved it first; an unwritable folder keeps it.
-            return !Path.Exists(path) || IsPlainFile(path);
+            return !Path.Exists(path) || AtomicFile.IsNeitherFolderNorLink(path);
         }
     }
 }

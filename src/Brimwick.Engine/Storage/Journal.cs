@@ -26,13 +26,19 @@ internal static class Journal
 
     /// <exception cref="JsonException">It is no journal.</exception>
     /// <exception cref="InvalidDataException">It is no journal.</exception>
-    public static List<KeyValuePair<string, byte[]>> Read(byte[] journal)
+    /// <param name="limit">The most files a journal of the game names.</param>
+    public static List<KeyValuePair<string, byte[]>> Read(byte[] journal, int limit)
     {
         using var document = JsonDocument.Parse(journal);
         if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty("files", out var files)
             || files.ValueKind != JsonValueKind.Object)
         {
             throw new InvalidDataException("The journal lists no files.");
+        }
+
+        if (files.EnumerateObject().Skip(limit).Any())
+        {
+            throw new InvalidDataException($"The journal names more than {limit} files, more than any save.");
         }
 
         return [.. files.EnumerateObject().Select(file => KeyValuePair.Create(file.Name, Decoded(file.Value)))];

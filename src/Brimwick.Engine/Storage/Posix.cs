@@ -14,13 +14,17 @@ internal static class Posix
     private static readonly int s_nonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
     private static readonly int s_closeOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
+    // Would block: EWOULDBLOCK on Linux and on macOS.
+    private static readonly int s_wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+
     /// <summary>
     /// Opens a file for reading without waiting for a writer, as opening a named pipe would, so that whatever stands at a
     /// file's name can be looked at and refused. Like .NET's own, it shares the file with readers and writers but not with
-    /// a process that holds it alone.
+    /// a process that holds it alone; where the file system cannot lock at all, the file is read unlocked, as there.
     /// </summary>
-    /// <exception cref="IOException">It cannot be opened.</exception>
-    public static SafeFileHandle OpenToRead(string path)
+    /// <param name="lockError">The error the lock gives instead of trying it, where a test makes it fail; 0 for none.</param>
+    /// <exception cref="IOException">It cannot be opened, or another process holds it.</exception>
+    public static SafeFileHandle OpenToRead(string path, int lockError = 0)
     {
         int handle = Native.open(Terminated(path), ReadOnly | s_nonBlocking | s_closeOnExec);
         if (handle < 0)
@@ -32,13 +36,16 @@ internal static class Posix
         }
 
         var file = new SafeFileHandle(handle, ownsHandle: true);
-        if (Native.flock(handle, SharedLock | DontWait) != 0)
+        int lockFailure = lockError != 0 ? lockError
+            : Native.flock(handle, SharedLock | DontWait) != 0 ? Marshal.GetLastPInvokeError()
+            : 0;
+        if (lockFailure == s_wouldBlock)
         {
-            int error = Marshal.GetLastPInvokeError();
             file.Dispose();
-            throw new IOException($"{Path.GetFileName(path)} is held by another process.", error);
+            throw new IOException($"{Path.GetFileName(path)} is held by another process.", lockFailure);
         }
 
+        // Any other error is the file system's own (a network disk that does not lock): nothing holds the file.
         return file;
     }
 

@@ -13,6 +13,9 @@ public sealed class Preferences
     private readonly Dictionary<string, double> _values = [];
     private readonly DataStore _store;
 
+    // Set when the file is there but cannot be read now: what it holds is kept from being written over until a later start.
+    private readonly bool _unread;
+
     internal Preferences(DataStore store)
     {
         _store = store;
@@ -22,7 +25,9 @@ public sealed class Preferences
         }
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
+            _unread = true;
             Log.Error($"The preferences could not be read: {exception.Message}");
+            _store.Refuse(FileName, $"the preferences cannot be read now, so they are not written over: {exception.Message}");
         }
     }
 
@@ -44,7 +49,32 @@ public sealed class Preferences
         if (!_values.TryGetValue(key, out double old) || old != value)
         {
             _values[key] = value;
-            _store.Write(FileName, Serialize());
+            if (!_unread)
+            {
+                _store.Write(FileName, Serialize());
+            }
+        }
+    }
+
+    /// <summary>The values that a file of preferences holds.</summary>
+    /// <exception cref="InvalidDataException">It holds no preferences.</exception>
+    internal static Dictionary<string, double> Parse(byte[] content)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(content);
+            Dictionary<string, double> values = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                double value = entry.Value.GetDouble();
+                values[entry.Name] = double.IsFinite(value) ? value : throw new FormatException($"{entry.Name} is out of range.");
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 
@@ -52,20 +82,15 @@ public sealed class Preferences
     {
         try
         {
-            if (_store.Read(FileName, SizeLimit) is not { } content)
+            if (_store.Read(FileName, SizeLimit) is { } content)
             {
-                return;
-            }
-
-            using var document = JsonDocument.Parse(content);
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                double value = entry.Value.GetDouble();
-                _values[entry.Name] = double.IsFinite(value) ? value : throw new FormatException($"{entry.Name} is out of range.");
+                foreach (var (key, value) in Parse(content))
+                {
+                    _values[key] = value;
+                }
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
-            or InvalidDataException)
+        catch (InvalidDataException exception)
         {
             _values.Clear();
             Log.Error($"The preferences are damaged: {exception.Message}");

@@ -19,6 +19,11 @@ public sealed class DiskFaults : IDiskFaults
 
     public bool Armed { get; set; }
 
+    /// <summary>
+    /// The error that every shared lock taken to read gives, armed or not, as on a file system that cannot lock; 0 for none.
+    /// </summary>
+    public int LockFailure { get; init; }
+
     public int Count { get; private set; }
 
     /// <summary>What the failed change was, once it has come.</summary>
@@ -50,6 +55,8 @@ public sealed class DiskFaults : IDiskFaults
             }
         }
     }
+
+    public int LockError(string path) => LockFailure;
 
     /// <summary>The game's end, as a kill would bring it: whatever was under way stops there.</summary>
     public sealed class KilledException() : Exception("The game was killed.");

@@ -66,7 +66,7 @@ public sealed class TestHost : IHost, IDisposable
     /// <summary>A game, not yet launched, that starts with the first of these scenes.</summary>
     public static TestHost WithScenes(params (string Name, Func<SceneObject> Build)[] scenes) => new(host =>
     {
-        var run = new Run(host, scenes.ToDictionary());
+        var run = new Run(host, scenes.ToDictionary(), EG.SavedGame.CheckFile);
         run.LoadScene(scenes[0].Name);
         return run;
     });

@@ -100,6 +100,13 @@ public sealed class EscGameMain : BaseSceneInitTarget, IAuthoringCheck
             (isContinue, saveSlotNo) = (GameEntry.GetIsContinue(), GameEntry.GetSaveSlotNo());
         }
 
+        // A record that cannot be read now is no damaged one: the slot is left as it is, for a later start.
+        if (isContinue && !SavedGame.CanReadNow(saveSlotNo))
+        {
+            SavedGame.PutOffFor(saveSlotNo);
+            isContinue = false;
+        }
+
         // Flags without their items, or the reverse, could be a game that cannot be finished.
         if (isContinue && ((flagMain is not null && SavedGame.Read<FlagData>(saveSlotNo)?.data is null)
             || (itemMain is not null && SavedGame.Read<ItemData>(saveSlotNo)?.data is null)))

@@ -20,6 +20,54 @@ public static class SavedGame
         return any;
     }
 
+    /// <summary>Whether a slot has been put off since this was last asked, so that the player can be told.</summary>
+    public static bool TakePutOff()
+    {
+        var putOff = Run.Current.State<PutOff>();
+        (bool any, putOff.any) = (putOff.any, false);
+        return any;
+    }
+
+    /// <summary>
+    /// Whether every record of the slot that is there can be read now. One that cannot (another program holds it, or it may
+    /// not be read) is no damaged file: the game in it can go on once it can be read.
+    /// </summary>
+    internal static bool CanReadNow(int slot) =>
+        JsonSaveModel.CanReadNow<FlagData>(slot) & JsonSaveModel.CanReadNow<ItemData>(slot)
+        & JsonSaveModel.CanReadNow<ViewData>(slot);
+
+    /// <summary>
+    /// Lets a new game be played in place of a slot's that cannot be read now, without saving it there: the slot's files stay
+    /// as they are, for the game in them to go on at a later start.
+    /// </summary>
+    internal static void PutOffFor(int slot)
+    {
+        Log.Warning($"Slot {slot} cannot be read now; a new game is played in its place and saved nowhere.");
+        Run.Current.State<PutOff>().any = true;
+        JsonSaveModel.LeaveAlone(slot, $"slot {slot} cannot be read now, so nothing is written over it.");
+    }
+
+    /// <summary>
+    /// Throws an <see cref="InvalidDataException"/> when a file of the data folder is a record of a slot that the game would
+    /// not take when it loads it.
+    /// </summary>
+    public static void CheckFile(string path, byte[] content)
+    {
+        if (JsonSaveModel.SlotOf(path) is not { } slot)
+        {
+            return;
+        }
+
+        string json = System.Text.Encoding.UTF8.GetString(content);
+        _ = Path.GetFileNameWithoutExtension(path) switch
+        {
+            nameof(FlagData) => RecordFormat.Read<FlagData>(json, slot),
+            nameof(ItemData) => RecordFormat.Read<ItemData>(json, slot),
+            nameof(ViewData) => RecordFormat.Read<ViewData>(json, slot),
+            _ => (SaveRecord?)null,
+        };
+    }
+
     /// <summary>Makes room for a new game in a slot that cannot be continued, keeping whatever it held.</summary>
     internal static void Abandon(int slot)
     {
@@ -36,6 +84,11 @@ public static class SavedGame
     }
 
     private sealed class Abandoned
+    {
+        public bool any;
+    }
+
+    private sealed class PutOff
     {
         public bool any;
     }

@@ -148,7 +148,7 @@ public sealed class CraftedFolderTests : IDisposable
         Assert.Equal(0, mkfifo.ExitCode);
     }
 
-    /// <summary>What lies beside the data folder under names made from its own, as an empty name in a journal once wrote.</summary>
+    /// <summary>What lies beside the data folder under names made from its own, where a journal naming nothing would have written.</summary>
     private string[] Beside()
     {
         string name = Path.GetFileName(_host.DataFolder);

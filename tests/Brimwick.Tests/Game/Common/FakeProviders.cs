@@ -28,7 +28,7 @@ internal sealed class FakeProviders : IAdProvider, IConsentProvider, IShareProvi
     /// <summary>Launches a game of these scenes; <paramref name="prepare"/> runs before the first one is loaded.</summary>
     public TestHost Launch(Action? prepare, params (string Name, Func<SceneObject> Build)[] scenes) => new TestHost(host =>
     {
-        var run = new Run(host, scenes.ToDictionary());
+        var run = new Run(host, scenes.ToDictionary(), EG.SavedGame.CheckFile);
         run.Provide<IAdProvider>(this);
         run.Provide<IConsentProvider>(this);
         run.Provide<IShareProvider>(this);

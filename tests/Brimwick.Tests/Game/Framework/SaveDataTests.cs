@@ -52,7 +52,8 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(
             [
                 "スロット1はもうあるよ〜", "MY : JsonSave >\u3000スロット2はなかったよ〜", "MY : JsonSave > スロット2がないよ〜",
-                "MY : JsonSave > スロット2がないよ〜", "MY : JsonSave > Values.jsonがないよ〜",
+                "Progress cannot be saved: slot 2 is not there.", "MY : JsonSave > スロット2がないよ〜",
+                "MY : JsonSave > Values.jsonがないよ〜",
             ],
             _host.Logs.Select(entry => entry.Message));
     }
@@ -113,7 +114,8 @@ public sealed class SaveDataTests : IDisposable
         }
 
         Assert.Equal(before, Files().Where(file => file.Key != "2.old"));
-        Assert.Single(_host.Errors);
+        Assert.Single(_host.Errors, error => !error.StartsWith("Progress cannot be saved: ", StringComparison.Ordinal));
+        Assert.Equal(from == 1, _host.Run.Store.IsFailing);
     }
 
     [Theory]

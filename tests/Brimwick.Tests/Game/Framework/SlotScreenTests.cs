@@ -103,8 +103,33 @@ public sealed class SlotScreenTests : IDisposable
 
         AssertOutcome(clicks, "", 3, "Load Overwrite New Copy Delete Latest 00:59");
 
-        Assert.Single(_host.Errors);
+        Assert.Equal(2, _host.Errors.Count());
+        Assert.Single(_host.Errors, error => error.StartsWith("Progress cannot be saved: ", StringComparison.Ordinal));
+        Assert.True(_host.Run.Store.IsFailing);
         Assert.Equal((3599, true), (_summaries.GetPlayTime(3), File.Exists(PathOf("3/Game3.json"))));
+    }
+
+    /// <summary>
+    /// A copy takes the game's records and leaves the player's own files; one that cannot be made whole ends like any failed
+    /// slot action, with the confirmation closed, nothing half made and the player told.
+    /// </summary>
+    [Theory]
+    [InlineData("my notes.json", "pasted 1 to 2", "Load Copy Delete Cleared 10:01")]
+    [InlineData("FlagData.json", "", "NoData")]
+    public void ACopyTakesTheGamesRecordsAndNeverSticks(string fileOfSlot1, string completed, string row)
+    {
+        Directory.CreateDirectory(PathOf("1"));
+        File.WriteAllText(PathOf($"1/{fileOfSlot1}"), "the player's or held");
+        bool held = fileOfSlot1 == "FlagData.json";
+
+        using (held ? new HeldFile(PathOf($"1/{fileOfSlot1}")) : null)
+        {
+            AssertOutcome("Continue 1/Copy 2/Paste AskPaste/Yes", completed, 2, row);
+        }
+
+        Assert.Equal((!held, false, true), (File.Exists(PathOf("2/Game1.json")), File.Exists(PathOf($"2/{fileOfSlot1}")),
+            File.Exists(PathOf($"1/{fileOfSlot1}"))));
+        Assert.Equal((false, held), (Directory.Exists(PathOf("2.new")), _host.Run.Store.IsFailing));
     }
 
     private static string PathOf(string name) => JsonSaveModel.GetSaveDirectory() + name;

@@ -15,7 +15,7 @@ internal sealed class FixtureRoom : IDisposable
         (_things, _configure) = (things, configure);
         Host = new TestHost(host =>
         {
-            var run = new Run(host, new Dictionary<string, Func<SceneObject>> { ["Room"] = Build });
+            var run = new Run(host, new Dictionary<string, Func<SceneObject>> { ["Room"] = Build }, EG.SavedGame.CheckFile);
             Directory.CreateDirectory(SlotFolder(host));
             GameEntry.SetGameDefaults(_continuing, 1);
             run.LoadScene("Room");

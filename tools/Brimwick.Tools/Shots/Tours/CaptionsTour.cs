@@ -2,7 +2,10 @@ using Brimwick.Content.Shell;
 
 namespace Brimwick.Tools;
 
-/// <summary>The narrator's boxes where two lines once met: a refusal with a line of its own, and two quick touches.</summary>
+/// <summary>
+/// The narrator's boxes where two lines could meet: a refusal with a line of its own, and two quick touches, each of which
+/// must end in one box.
+/// </summary>
 internal sealed class CaptionsTour : Tour
 {
     protected override void Walk()

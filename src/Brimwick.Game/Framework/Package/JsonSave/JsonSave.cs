@@ -2,7 +2,7 @@ namespace MY;
 
 /// <summary>
 /// The slot screen. It asks before anything is destroyed, and an operation that fails on disk changes no summary, shows no
-/// notice and reports no completion.
+/// notice of completion and reports none: its confirmation closes, and the store's failure brings up the save notice.
 /// </summary>
 public sealed class JsonSave : Component, IAuthoringCheck
 {
@@ -110,11 +110,7 @@ public sealed class JsonSave : Component, IAuthoringCheck
     {
         if (JsonSaveModel.HasSlot(slotNo))
         {
-            overwriteConfirmModal.Ask(() =>
-            {
-                OverwriteSlot(slotNo);
-                overwriteConfirmModal.DisplayOff();
-            });
+            overwriteConfirmModal.Ask(() => Answer(overwriteConfirmModal, () => OverwriteSlot(slotNo)));
         }
         else if (JsonSaveModel.CreateSlot(slotNo))
         {
@@ -135,9 +131,7 @@ public sealed class JsonSave : Component, IAuthoringCheck
 
     public void ConfirmDelete(int slotNo) => deleteConfirmModal.Ask(() =>
     {
-        bool deleted = DeleteSlot(slotNo);
-        deleteConfirmModal.DisplayOff();
-        if (deleted)
+        if (Answer(deleteConfirmModal, () => DeleteSlot(slotNo)))
         {
             deleteCompleteModal.DisplayOn();
         }
@@ -172,8 +166,7 @@ public sealed class JsonSave : Component, IAuthoringCheck
         var modal = overwrites ? pasteOverwriteConfirmModal : pasteConfirmModal;
         modal.Ask(() =>
         {
-            bool pasted = PasteSlot(slotNo);
-            modal.DisplayOff();
+            bool pasted = Answer(modal, () => PasteSlot(slotNo));
             if (pasted)
             {
                 pasteCompleteModal.DisplayOn();
@@ -214,6 +207,25 @@ public sealed class JsonSave : Component, IAuthoringCheck
             Init();
         }
     }
+
+    /// <summary>Carries out what a confirmation asked for, and closes it however that ends.</summary>
+    private static bool Answer(Modal modal, Func<bool> act)
+    {
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            modal.DisplayOff();
+        }
+    }
+
+    private static void Answer(Modal modal, Action act) => Answer(modal, () =>
+    {
+        act();
+        return true;
+    });
 
     private SaveSlotUI? RowOf(int slotNo) => Array.Find(slots, row => row.slotNo == slotNo);
 

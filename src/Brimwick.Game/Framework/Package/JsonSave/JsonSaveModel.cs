@@ -32,7 +32,7 @@ public static class JsonSaveModel
     {
         if (!HasSlot(slot))
         {
-            return Attempt($"スロット{slot}が作れないよ〜", disk => disk.CreateFolder(SlotPath(slot)));
+            return Act(slot, $"スロット{slot}が作れないよ〜", disk => disk.CreateFolder(SlotPath(slot)));
         }
 
         Log.Warning($"スロット{slot}はもうあるよ〜");
@@ -48,11 +48,12 @@ public static class JsonSaveModel
             return true;
         }
 
-        if (!Attempt($"スロット{slot}が消せないよ〜", disk => Retire(disk, slot)))
+        if (!Act(slot, $"スロット{slot}が消せないよ〜", disk => Retire(disk, slot)))
         {
             return false;
         }
 
+        Untouched.Remove(slot);
         Sweep(RetiredPath(slot));
         return true;
     }
@@ -72,11 +73,12 @@ public static class JsonSaveModel
 
         return RequireSlot(copySlot) && Replace(pasteSlot, failure, (disk, folder) =>
         {
-            string source = disk.Full(SlotPath(copySlot));
-            foreach (string file in Directory.GetFiles(source).Where(file => Path.GetExtension(file) == Extension))
+            foreach (string name in Directory.GetFiles(disk.Full(SlotPath(copySlot))).Select(Path.GetFileName).OfType<string>())
             {
-                string name = Path.GetFileName(file);
-                disk.Replace($"{folder}/{name}", Store.Read($"{SlotPath(copySlot)}/{name}", RecordLimit)!);
+                if (ReadToCopy($"{SlotPath(copySlot)}/{name}") is { } record)
+                {
+                    disk.Replace($"{folder}/{name}", record);
+                }
             }
         });
     }
@@ -84,13 +86,54 @@ public static class JsonSaveModel
     /// <returns>Whether the slot takes the record. It lands with the move it belongs to; see <see cref="DataStore"/>.</returns>
     public static bool Save<T>(T data, int slot = 1, string slotName = "") where T : SaveRecord
     {
-        if (!RequireSlot(slot))
+        string path = GetSaveFilePath(FileName<T>(slotName), slot);
+        if (Untouched.Contains(slot))
         {
             return false;
         }
 
-        Store.Write(GetSaveFilePath(FileName<T>(slotName), slot), Encoding.UTF8.GetBytes(RecordFormat.Write(data)));
+        if (!RequireSlot(slot))
+        {
+            Store.Refuse(path, $"slot {slot} is not there.");
+            return false;
+        }
+
+        Store.Write(path, Encoding.UTF8.GetBytes(RecordFormat.Write(data)));
         return true;
+    }
+
+    /// <summary>
+    /// Whether the record's file, if there is one, can be read now. One that cannot (no permission, or another process
+    /// holds it) is not damaged: it is to be left as it is, and read again at a later start.
+    /// </summary>
+    public static bool CanReadNow<T>(int slot, string slotName = "") where T : SaveRecord
+    {
+        string name = FileName<T>(slotName);
+        try
+        {
+            Store.Read(GetSaveFilePath(name, slot), RecordLimit);
+            return true;
+        }
+        catch (Exception e) when (AtomicFile.IsStorageFailure(e))
+        {
+            Log.Warning($"{LogPrefix}{name}{Extension}がいまは読めないよ〜 ({e.Message})");
+            return false;
+        }
+        catch (InvalidDataException)
+        {
+            // Damaged, which loading tells.
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Keeps every save and every keeping aside out of a slot for the rest of the run, so that what it holds and cannot be
+    /// read now is neither written over nor kept aside. The player is told through <see cref="DataStore.IsFailing"/>.
+    /// </summary>
+    public static void LeaveAlone(int slot, string why)
+    {
+        Untouched.Add(slot);
+        Store.Refuse(SlotPath(slot), why);
     }
 
     /// <returns>The record, or null when its file is missing or unreadable.</returns>
@@ -117,11 +160,41 @@ public static class JsonSaveModel
     public static bool KeepAside<T>(int slot, string slotName = "") where T : SaveRecord
     {
         string name = FileName<T>(slotName);
-        return !HasData<T>(slot, slotName) || Attempt($"{name}{Extension}が退避できないよ〜",
-            disk => Log.Info($"{LogPrefix}{name}{Extension}を{disk.KeepAside(GetSaveFilePath(name, slot))}に退避したよ"));
+        return !HasData<T>(slot, slotName) || (!Untouched.Contains(slot) && Attempt($"{name}{Extension}が退避できないよ〜",
+            disk => Log.Info($"{LogPrefix}{name}{Extension}を{disk.KeepAside(GetSaveFilePath(name, slot))}に退避したよ")));
     }
 
     private static DataStore Store => Run.Current.Store;
+
+    private static HashSet<int> Untouched => Run.Current.State<UntouchedSlots>().slots;
+
+    /// <summary>The slot whose record a path inside the data folder names, if it names one.</summary>
+    internal static int? SlotOf(string path) =>
+        path.Split('/') is [Folder, var number, var file] && file.EndsWith(Extension, StringComparison.Ordinal)
+        && int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int slot)
+        && SlotPath(slot) == $"{Folder}/{number}"
+            ? slot
+            : null;
+
+    /// <summary>A record's file as a copy takes it, or null when it is no file of the game's.</summary>
+    /// <exception cref="IOException">It cannot be read now; the copy cannot be made whole.</exception>
+    private static byte[]? ReadToCopy(string path)
+    {
+        if (!DataStore.IsFileName(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Store.Read(path, RecordLimit);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning($"{LogPrefix}{path}はセーブデータじゃないからコピーしないよ ({e.Message})");
+            return null;
+        }
+    }
 
     private static string GetJson<T>(int slot, string slotName) where T : SaveRecord =>
         Store.Read(GetSaveFilePath(FileName<T>(slotName), slot), RecordLimit) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
@@ -151,7 +224,7 @@ public static class JsonSaveModel
     {
         string staged = SlotPath(slot) + ".new";
         bool existed = HasSlot(slot);
-        bool replaced = Attempt(failure, disk =>
+        bool replaced = Act(slot, failure, disk =>
         {
             disk.DeleteFolder(staged);
             disk.CreateFolder(staged);
@@ -169,6 +242,11 @@ public static class JsonSaveModel
             Attempt($"スロット{slot}が戻せないよ〜", disk => disk.MoveFolder(RetiredPath(slot), SlotPath(slot)));
         }
 
+        if (replaced)
+        {
+            Untouched.Remove(slot);
+        }
+
         Sweep(replaced ? RetiredPath(slot) : staged);
         return replaced;
     }
@@ -182,10 +260,17 @@ public static class JsonSaveModel
 
     private static void Sweep(string folder) => Attempt($"{Path.GetFileName(folder)}が消せないよ〜", disk => disk.DeleteFolder(folder));
 
+    /// <summary>
+    /// Changes a slot on disk. A slot that fails to change is not as the player asked, so nothing played in it counts as
+    /// saved until its own files land, however well other files do; see <see cref="DataStore.Refuse"/>.
+    /// </summary>
+    private static bool Act(int slot, string failure, Action<Disk> change) => Attempt(failure, () => Store.Change(change),
+        e => Store.Refuse(SlotPath(slot), $"slot {slot} could not be changed: {e.Message}"));
+
     /// <summary>Changes the disk, once what is pending has landed.</summary>
     private static bool Attempt(string failure, Action<Disk> change) => Attempt(failure, () => Store.Change(change));
 
-    private static bool Attempt(string failure, Action work)
+    private static bool Attempt(string failure, Action work, Action<Exception>? failed = null)
     {
         try
         {
@@ -195,7 +280,13 @@ public static class JsonSaveModel
         catch (Exception e) when (AtomicFile.IsStorageFailure(e) || e is InvalidDataException)
         {
             Log.Error($"{LogPrefix}{failure} ({e.Message})");
+            failed?.Invoke(e);
             return false;
         }
+    }
+
+    private sealed class UntouchedSlots
+    {
+        public readonly HashSet<int> slots = [];
     }
 }
