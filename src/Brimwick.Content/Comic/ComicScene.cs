@@ -44,7 +44,7 @@ public static class ComicScene
         {
             var arrival = frame.Overlay.AddChild(Captions.At(new Vector2(0, -520), 860, new(
                 "またマンガの中だ。用がすんだら、\n6ページ目のドアから部屋にもどれる。",
-                "Back in the comic. Once I'm done,\nthe page 6 door leads to my room.")));
+                "Back in the comic. When I'm done,\nthe door on page 6 takes me back.")));
             root.visitArrival = arrival.Require<BaseGimmick>();
         }
 

@@ -47,8 +47,8 @@ public sealed class LocalConsentProvider : IConsentProvider
             Ui.Text(
                 new("ゲームに出てくるおもちゃの、架空の広告を\nプレイ中に表示してもいいですか？\n\n情報を集めたり、外へ送ったりはしません。\n「ヒントのときだけ」を選ぶと、広告は\nヒントを見るときだけ出ます。\nそれでも、すべて遊べます。\nタイトル画面でいつでも変更できます。",
                     "May we show make-believe adverts for\nthe game's toys while you play?\n\n"
-                    + "Nothing is collected and nothing leaves\nthis computer. With “No, only for hints”,\nan advert shows only when you ask for\n"
-                    + "a hint, and you can still play it all.\nYou can change this on the title screen."),
+                    + "Nothing is collected and nothing leaves\nthis computer. With “No, only for hints”,\nadverts show only when you ask for a hint.\n"
+                    + "Either way, you can play the whole game.\nYou can change this on the title screen."),
                 Lettering.Body with { Size = 39 }, 820, 460).At(-6, -50),
             Buttons.Wide("Accept", new("表示する", "Yes, show them"), Tone.Mint, 720).At(-6, -390).OnClick(() => Answer(1)),
             Buttons.Wide("Decline", new("ヒントのときだけ", "No, only for hints"), Tone.Mint, 720).At(-6, -545).OnClick(() => Answer(0))));

@@ -16,7 +16,7 @@ internal static class Page1Hints
                 "Zoom in on the top right panel\nand tap the shelf\nthree times in a row.", Answers + "knock")]),
         new("TakeKey1", ["DropKey1", "!GetKey1"],
             [Page("マンガの中では、落ちたものは下のコマへ行くよ。", "In a comic, what falls lands in the panel below.", "comic/page1/rug#backdrop")],
-            [Page("右下のコマに近づいて、ラグの上のカギをタップしよう。", "Zoom in on the bottom\nright panel and tap the key\non the rug.", Answers + "key")]),
+            [Page("右下のコマに近づいて、ラグの上のカギをタップしよう。", "Zoom in on the bottom right\npanel and tap the key\non the rug.", Answers + "key")]),
         new("UnlockDrawer1", ["GetKey1", "!UnlockDrawer1"],
             [Page("このページのどこかに、カギ穴があったよ。", "There is a keyhole somewhere on this page.", "items/key1#item")],
             [Page("持ち物のカギをタップして選び、机のいちばん上の引き出しをタップしよう。",

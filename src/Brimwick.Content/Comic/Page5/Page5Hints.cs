@@ -28,7 +28,7 @@ internal static class Page5Hints
             [Page("ロボットは電池切れ。1本では足りないみたい。", "The robot has run down, and one battery won't be enough.", "things/robot#body")],
             [
                 Page("ロボットの両足に電池を入れよう。もう1本が車や懐中電灯の中なら、調べて取り出そう。",
-                    "Put a battery in each leg.\nIf one is still in the car or\nthe flashlight, look at that\nand take it out.", Answers + "legs"),
+                    "Put a battery in each leg.\nIf the car or the flashlight\nstill has one, look at it\nand take the battery out.", Answers + "legs"),
                 Page("口が開いたら、中のかけらをタップしよう。", "When its mouth opens, tap the little block inside.", Answers + "corner"),
             ]),
         new("MendCube", ["GetPuzzleCube", "GetPuzzleCubePiece", "!BuildPuzzleCube"],

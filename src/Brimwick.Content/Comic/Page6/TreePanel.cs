@@ -15,7 +15,7 @@ internal static class TreePanel
         var tweet = SoundWords.At(Art.Point(900, 462), 110, new("ピィ！", "TWEET!"), new("チチッ", "CHIRP!"));
         var whirr = SoundWords.At(Art.Point(920, 690), 120, new Words("クルリ", "WHIRL!"));
         var wantsProof = Captions.At(Art.Point(802, 720), 350, new(
-            "小鳥が家をはなさない。引っこし先を\n見せてあげられたらいいのに。", "The bird won't leave. If only you\ncould show it where its house goes."));
+            "小鳥が家をはなさない。引っこし先を\n見せてあげられたらいいのに。", "The bird won't leave its house.\nIf only I could show it where to go."));
 
         var bird = Art.Thing("bird-right");
         var perch = Removable("AttachTreeHouseR", Sounds.Detach, new SceneObject("House").With(Art.Thing("house-right"), bird))

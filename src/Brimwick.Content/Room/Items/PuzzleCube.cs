@@ -35,7 +35,7 @@ internal static class PuzzleCube
                 .At(0, 5.4f, 0.5f).Refreshes());
         var shut = room.Caption(new(
             "フタは指では開かない。前のすきまに、平たいものを差しこめそう。",
-            "The lid won't open by hand.\nSomething flat could go in its slot."));
+            "The lid won't open by hand.\nSomething flat would fit the gap."));
         var gap = Relay("Gap").RefusedWhen("OpenPuzzleCube").Triggers(shut);
         var prise = Relay("Prise").Needs(Use.PutBack("DriverMinus")).RefusedWhen("OpenPuzzleCube").OnRefusal(gap)
             .Swaps(opened.Off).Refreshes(inside);
@@ -53,7 +53,7 @@ internal static class PuzzleCube
         room.Hint("OpenCube", ["GetPuzzleCube", "GetDriverMinus", "!GetCupboardDoorKnob"],
             new("キューブのフタに、細いすきまがあるよ。平たいものなら入りそう。", "There is a thin gap under\nthe cube's lid.\nSomething flat would fit."),
             new("キューブを拡大してから\nマイナスドライバーを選び、\nキューブをタップ。\n中の取っ手を取ろう。",
-                "Open the cube's close-up,\nselect the flat screwdriver\nand tap the cube. Take the\nknob inside."),
+                "Open the cube's close-up,\nselect the flat screwdriver\nand tap the cube.\nTake the knob inside."),
             "room/items/driver-minus");
         room.Hint("CubeApart", ["GetCupboardDoorKnob", "!DisassemblePuzzleCube"],
             new("空になったキューブ、壁がぐらぐらしているよ。", "The empty cube's\nwalls are loose."),

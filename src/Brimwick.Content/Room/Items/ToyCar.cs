@@ -35,7 +35,7 @@ internal static class ToyCar
             new("ラジコンのコントローラーを、\nベッドの下の段から取ろう。", "Take the car controller from the lower bunk."), "room/items/car-controller");
         room.Hint("FitAntenna", ["GetAntenna", "GetCarController", "!AttachAntenna"],
             new("コントローラーの上に、何かをさしこむ穴があるよ。", "There is an empty socket on top of the controller."),
-            new("コントローラーを拡大し、アンテナを選んでからコントローラーをタップしよう。", "Look at the controller up\nclose, select the antenna and\ntap the controller."),
+            new("コントローラーを拡大し、アンテナを選んでからコントローラーをタップしよう。", "Look at the controller\nup close, select the antenna\nand tap the controller."),
             "items/car-controller#item");
         room.Hint("TakeBattery", ["GetCar", "!GetBattery"],
             new("車は何で動いていたのかな？", "What was the car running on?"),

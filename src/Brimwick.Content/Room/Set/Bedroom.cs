@@ -153,7 +153,7 @@ public sealed class Bedroom
         foreach (var (item, jobsLeft) in _putAway)
         {
             var name = Items.Single(stored => stored.ID == item).Name;
-            var said = Note(new($"{name.Jp}は、\nもう使わないから、かたづけた。", $"No longer needed, so I put away\nthe {InSentence(name.En)}."));
+            var said = Note(new($"{name.Jp}は、\nもう使わないから、かたづけた。", $"Job done, so I put away\nthe {InSentence(name.En)}."));
             var relay = World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft));
             var gimmick = relay.Require<BaseGimmick>();
 

@@ -25,12 +25,12 @@ public sealed class RoomLinesTests
 
         Assert.Equal(
             [
-                "Something red is stuck in the hole. Turn the six-sided axle to free it?",
+                "Something red is stuck in the hole. Could the six-sided axle free it?",
                 "My comic! Touch a page to go in. The door on page 6 leads back here.",
                 "The hole at its end is empty: its grip is missing. A thin stick would fit.",
                 "The crank fits the axle, but with no grip it can't be turned.",
             ],
-            heard.Where(line => !line.StartsWith("No longer needed", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("Job done", StringComparison.Ordinal)));
         Assert.Empty(play.Faults);
     }
 
@@ -44,7 +44,7 @@ public sealed class RoomLinesTests
         play.Player.GoTo("East");
         play.Player.GoTo("North");
 
-        Assert.Single(heard, "No longer needed, so I put away the puzzle cube.");
+        Assert.Single(heard, "Job done, so I put away the puzzle cube.");
         Assert.Equal(0, play.Player.Amount("PuzzleCube"));
     }
 
@@ -83,7 +83,7 @@ public sealed class RoomLinesTests
                 "Out of reach. If only it would drive out by itself.",
                 "A little cactus. Ouch, prickly!",
             ],
-            heard.Where(line => !line.StartsWith("No longer needed", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("Job done", StringComparison.Ordinal)));
 
         // The kit's own answer tells the right thing before its time from the wrong thing.
         play.PlayUntil(player => player.Is("GetGun"));

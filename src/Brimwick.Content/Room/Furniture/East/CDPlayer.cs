@@ -50,7 +50,7 @@ internal static class CDPlayer
                 Power()).At(0, Sideboard.Top, 0));
 
         room.Hint("Plug", ["GetPowerCord", "!AttachPlugOutlet"],
-            new("コードがなくて動かない機械が、あったよね。", "One machine in this\nroom has no cord."),
+            new("コードがなくて動かない機械が、あったよね。", "One machine in this room\nhas no cord."),
             new("電源コードをCDプレーヤーの\n右下の差しこみ口に使い、\nプラグをタップして\nコンセントにつなごう。",
                 "Use the cord on the socket at the CD player's lower right, then tap the plug to put it into the outlet."),
             "room/items/power-cord");

@@ -41,7 +41,7 @@ internal static class PhotoStand
                 Bolt("AttachPhotoStandBolt", 2.6f).At(0, 6.5f, 10).Refreshes(cover)
                     .OnRefusal(room.Holding("Crank",
                         room.Caption(new("クランクはボルトに合うけど、持つところがなくて回せない。", "The crank fits the bolt, but\nwith no grip it can't be turned.")),
-                        room.Holding("", room.Caption(new("ボタンかと思ったら、六角のボルトだ。\n指では回らない。", "Not a button: it's a six-sided bolt.\nIt won't turn by hand."))))),
+                        room.Holding("", room.Caption(new("ボタンかと思ったら、六角のボルトだ。\n指では回らない。", "Not a button, but a six-sided bolt.\nIt won't turn by hand."))))),
                 Button("Marks", Sounds.TouchWood, Area(36, 8, 2).At(0, 16.3f, 6.6f))
                     .Triggers(room.Caption(new("星と月とハートのしるしが、横にならんでいる。", "A star, a moon and a heart,\nside by side."))),
                 unlocker,

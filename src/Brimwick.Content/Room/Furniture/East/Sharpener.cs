@@ -28,7 +28,7 @@ internal static class Sharpener
         // Until it is wound out, the antenna's tip shows in the side hole, and the body and the axle say what it needs.
         var stuck = room.Caption(new(
             "横の穴に、赤い玉がはさまっている。\n正面の六角の軸を回せば出てきそう。",
-            "Something red is stuck in the hole.\nTurn the six-sided axle to free it?"));
+            "Something red is stuck in the hole.\nCould the six-sided axle free it?"));
         var noGrip = room.Caption(new(
             "クランクは軸にはまるけど、持つところがなくて回せない。", "The crank fits the axle, but\nwith no grip it can't be turned."));
         var axle = Relay("Stuck").RefusedWhen(Cranked).Triggers(stuck);

@@ -23,7 +23,7 @@ internal static class Book
             "My comic! Touch a page to go in.\nThe door on page 6 leads back here."));
         var mended = room.Caption(new(
             "切れはしが10枚そろった！\nマンガの中なら、ページにもどせそう。",
-            "All ten pieces! In the comic, they\ncould mend its torn page."));
+            "All ten pieces! Inside the comic,\nthey could mend the torn page."));
         var told = Gimmicks.Relay("MendedPage")
             .RefusedWhen([.. allPieces.Select(piece => (FlagEqualGroup)$"!{piece}"), "UnlockPage7"])
             .Triggers(mended).OnRefusal(invitation);

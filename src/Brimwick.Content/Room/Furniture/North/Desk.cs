@@ -97,7 +97,7 @@ internal static class Desk
             Tube(1, Pine, (-4, 0, 5), (-4, -4, 9), (-3, -9, 9)),
             Area(20, 15, 22).At(-2, 0, 1)).At((ChairX + ChairBack + MiddleLeg) / 2, 35, 60);
         var tied = Relay("Tied").RefusedWhen("!AttachChairRope")
-            .Triggers(room.Caption(new("イスが、机の脚に\nロープでしばりつけてある。", "The chair is tied to\nthe desk's leg with a rope.")));
+            .Triggers(room.Caption(new("イスが、机の脚に\nロープでしばりつけてある。", "The chair is tied to\na desk leg with a rope.")));
         return Group(
             place.Both,
             Button("Chair", null, chair).RefusedWhen("AttachChairRope", "MoveChair").Jiggles(Sounds.TouchWood).OnRefusal(tied).Swaps(place.Off),
@@ -111,7 +111,7 @@ internal static class Desk
     private static void AddHints(Bedroom room)
     {
         room.Hint("DrawerSwitches", ["DigPotSand", "!UnlockDrawer2"],
-            new("植木鉢の札と同じマークを、机で見なかったかな？", "Haven't you seen the marks\non the pot's tag somewhere\non the desk?"),
+            new("植木鉢の札と同じマークを、机で見なかったかな？", "The marks on the pot's tag:\nhaven't you seen them\nsomewhere on the desk?"),
             new("机の2段目のスイッチを、\n三角・丸・四角・四角・\n丸・三角の順に押そう。",
                 "Press the middle drawer's switches: triangle, circle, square, square, circle, triangle."),
             "room/switch-marks#order");

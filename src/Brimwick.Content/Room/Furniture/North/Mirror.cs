@@ -60,7 +60,7 @@ internal static class Mirror
         // Held up before page 7 is read, the mirror says what its back already shows: the mended page comes first.
         var notYet = Relay("MirrorNotYet").Needs(Use.Keep(ID)).RefusedWhen("UnlockPage7").Triggers(room.Caption(new(
             "まだ何も映らない。裏の絵を見ると、\nやぶれたページを直したら使えそう。",
-            "Nothing shows yet. Its back says:\nmend the torn page first.")))
+            "Nothing in it yet. Its back shows\nthe torn page must be mended first.")))
             .OnRefusal(otherwise);
 
         // Only the first look from a place counts, and only that one lights its star with a chime; a second look just shows.

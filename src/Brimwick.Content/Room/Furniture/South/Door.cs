@@ -27,7 +27,7 @@ internal static class Door
         var turn = Movie("TurnKey",
             Motion.RotateBy(keyhole, -360, 0.6f).Ease(Ease.InOutSine),
             Motion.RotateBy(leaf, new Vector3(0, -3, 0), 0.1f).Ease(Ease.OutQuad).Repeat(2, LoopType.Yoyo));
-        var locked = room.Caption(new("カギがかかっている。ドアには、家のマークがある。", "It's locked. There's a little\nhouse on the door."));
+        var locked = room.Caption(new("カギがかかっている。ドアには、家のマークがある。", "It's locked.\nThere's a little house on the door."));
         var unlocker = Unlocker("UnlockExitDoor", [], Use.Up("Key4")).Plays(turn).Triggers(
             room.Word(new("ガチャリ", "CLICK!"), 320, 120), room.Caption(new("カギが開いた！\nドアをタップして外へ出よう。", "Unlocked! Tap the door to walk out."), after: 0.6f));
 

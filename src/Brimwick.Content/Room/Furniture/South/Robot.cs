@@ -27,7 +27,7 @@ internal static class Robot
             .Triggers(room.Caption(new("ロボットは、\nうんともすんとも言わない。", "The robot doesn't stir.")));
         var awake = Relay("Awake").RefusedWhen("!RobotPowerOn")
             .Triggers(room.Caption(new("ロボットは楽しそうに鳴っている。\nもう役目は終わったみたい。", "The robot hums away happily.\nIts job is done.")));
-        var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The chest's lid is held\nshut by a screw."));
+        var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The robot's chest panel\nis screwed shut."));
         var axle = room.Caption(new("軸が1本、むき出しだ。何かをはめるのかな。", "There's a bare axle in here. Something must fit on it."));
 
         spot.Add(
@@ -100,7 +100,7 @@ internal static class Robot
         room.Hint("RobotBattery", ["GetDriverMinus", "!GetBatteryL"],
             new("ロボットの胸のネジは、みぞが1本だね。", "The screw in the robot's chest has a single slot."),
             new("マイナスドライバーで\nロボットの胸のネジを外し、\nフタを開けて\n大きな電池を取ろう。",
-                "With the flat screwdriver,\nundo the screw in the robot's\nchest, open the door and\ntake the big battery."),
+                "With the flat screwdriver,\nundo the screw in the robot's\nchest, open it and take\nthe big battery."),
             "room/items/battery-l#item");
         room.Hint("RobotGear", ["GetGear", "!GetGun"],
             new("ロボットの胸の中に、何かが足りなかったよね。", "Something was missing inside the robot's chest."),
