@@ -45,7 +45,7 @@ public sealed class LocalConsentProvider : IConsentProvider
             Ui.Ribbon(new("広告について", "About adverts"), 640).At(0, 676),
             Ui.Picture("shell/spots#promise").At(-6, 390),
             Ui.Text(
-                new("ゲームに出てくるおもちゃの、架空の広告を\nプレイ中に表示してもいいですか？\n\n情報を集めたり、外へ送ったりはしません。\n「ヒントのときだけ」を選ぶと、広告は\nヒントを見るときだけ出ます。\nそれでも、すべて遊べます。\nタイトル画面でいつでも変更できます。",
+                new("ゲームに出てくるおもちゃの、架空の広告を\nプレイ中に表示してもいいですか？\n\n情報を集めたり、外へ送ったりはしません。\n「ヒントのときだけ」を選ぶと、\n広告はヒントを見るときだけ出ます。\nそれでも、すべて遊べます。\nタイトル画面でいつでも変更できます。",
                     "May we show make-believe adverts for\nthe game's toys while you play?\n\n"
                     + "Nothing is collected and nothing leaves\nthis computer. With “No, only for hints”,\nadverts show only when you ask for a hint.\n"
                     + "Either way, you can play the whole game.\nYou can change this on the title screen."),

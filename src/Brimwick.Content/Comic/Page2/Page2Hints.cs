@@ -42,7 +42,7 @@ internal static class Page2Hints
             [
                 Page("時計をタップして進めると、\n3時は「4」、8時は「7」、10時は「2」。",
                     "Tap the clock to turn it.\n3:00 shows 4, 8:00 shows 7\nand 10:00 shows 2.", Answers + "digits"),
-                Page("1ページ目の机で、\n上の引き出しを閉め、\n2段目のダイヤルを\n4・7・2 にしよう。",
+                Page("1ページ目の机で、\n上の引き出しを閉め、\n2段目のダイヤルを\n4・7・2 に合わせよう。",
                     "At the desk on page 1, shut the top drawer and set the second one's dials to 4-7-2.", Desk + "dials"),
             ]),
         new("SetDials-uncover", [.. Unsolved, "AttachMemo", "!FirstCloseDrawer1"],

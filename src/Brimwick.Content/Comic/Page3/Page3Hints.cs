@@ -12,15 +12,15 @@ internal static class Page3Hints
     public static StoryHint[] All() =>
     [
         new("FitCupboardKnob", [OnPage, "!AttachCupboardDoorKnob"],
-            [Page("戸だなの左の扉には、つまみがない。どこかに転がっていないかな？",
+            [Page("戸だなの左のとびらには、つまみがない。どこかに転がっていないかな？",
                 "The cupboard's left door has\nlost its knob. Is it lying\nabout somewhere?", "comic/page3/cupboard#left-shut")],
             [
                 Page("CDプレーヤーの上のたなから、赤いつまみを取ろう。", "Take the red knob from the shelf above the CD player.", Answers + "knob-shelf"),
-                Page("つまみを選んで、\n戸だなの左の扉をタップしよう。", "Select the knob and tap the cupboard's left door.", Answers + "knob"),
+                Page("つまみを選んで、戸だなの\n左のとびらをタップしよう。", "Select the knob and tap the cupboard's left door.", Answers + "knob"),
             ]),
         new("TakeScissors", ["AttachCupboardDoorKnob", "!GetScissors"],
             [Page("つまみが付いたら、もう開けられるはず。", "Now that it has a knob, that door should open.", "items/cupboard-door-knob#item")],
-            [Page("戸だなの左の扉を開けて、ハサミと懐中電灯を取ろう。",
+            [Page("戸だなの左のとびらを開けて、ハサミと懐中電灯を取ろう。",
                 "Open the cupboard's\nleft door and take the\nscissors and the flashlight.", Answers + "scissors")]),
         new("CutRope", ["GetScissors", "!UntieRope"],
             [Page("ほどけない結び目は、切ってしまおう。", "A knot that won't come undone can always be cut.", "items/scissors#item")],
@@ -29,7 +29,7 @@ internal static class Page3Hints
         new("PlugIn", ["UntieRope", "!InsertPlugInOutlet"],
             [Page("ここはマンガの中。コードは、コマのわくだってこえられるよ。",
                 "This is a comic: a cord can run right out of its panel.", "comic/page3/outlet#backdrop")],
-            [Page("プラグをタップすると、\n右のコマへ進むよ。\n追いかけてタップし、\n右はしのコンセントにさそう。",
+            [Page("プラグをタップすると、\n右のコマへ進むよ。\n追いかけてタップし、\n右はしのコンセントにさしこもう。",
                 "Tap the plug and it moves one\npanel to the right. Follow it\nand keep tapping until it's\nin the outlet.", Answers + "plug")]),
         new("TakeGear", ["InsertPlugInOutlet", "!GetGear"],
             [Page("CDプレーヤーに電気が来た。中に入っているのは、本当にCDかな？",

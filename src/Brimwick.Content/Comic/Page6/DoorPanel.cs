@@ -59,7 +59,7 @@ internal static class DoorPanel
         var empty = Captions.At(Art.Point(792, 1180), 370, new(
             "まだ何も描かれていないコマだ。\n出口がないなら……？", "Nobody has drawn this panel yet.\nAnd nobody drew a way out…"));
         var noPaint = Captions.At(Art.Point(792, 1180), 370, new(
-            "今 描いても、線だけになってしまう。\n先にページの色をもどそう。", "Now I could only draw bare lines.\nPut the paint back first."));
+            "いま描いても、線だけになってしまう。\n先にページの色をもどそう。", "Now I could only draw bare lines.\nPut the paint back first."));
         SceneObject[] reasons =
         [
             Relay("Empty").RefusedWhen("ErasePaints").Triggers(empty),

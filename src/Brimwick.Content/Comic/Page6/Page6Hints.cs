@@ -16,7 +16,7 @@ internal static class Page6Hints
             [Page("二段ベッドのコマで、クマの足元のカギをタップしよう。", "In the bunk bed's panel, tap the key that hangs below the teddy.", Views + "key")]),
         new("OpenRightDoor", ["GetKey3", "!GetDriverMinus"],
             [Page("クローバーのカギ穴を、これまでのページで見なかった？", "Wasn't there a clover keyhole\na few pages back?", "items/key3#item")],
-            [Page("クローバーのカギを選んで、3ページ目の戸だなの右の扉をタップ。中の持ち手を取ろう。",
+            [Page("クローバーのカギを選んで、3ページ目の戸だなの右のとびらをタップ。中の持ち手を取ろう。",
                 "Select the clover key, tap\nthe cupboard's right door\non page 3, and take the handle.", "comic/page3/answers#right-door")]),
         new("LightBedGap", [OnPage, "!FirstFlashBedBack"],
             [Page("ベッドの下は真っ暗。明かりがほしいね。", "It's pitch dark under the bed. You could do with a light.", Views + "dark")],

@@ -10,7 +10,7 @@ internal static class VisitHints
         new("LampOff", ["!RoomLampOff"],
             [Page("6ページ目のスイッチの箱。前は開かなかったけれど、今なら？",
                 "The lamp's switch box on page 6 wouldn't open before. How about now?", "comic/page6/bed#box-shut")],
-            [Page("箱を開けて明かりを消すと、\n5・2・8が光る。\nほんものの部屋の\nダイヤルの番号だ。",
+            [Page("箱を開けて明かりを消すと、\n5・2・8が光る。\nほんものの部屋の\nダイヤルの番号だよ。",
                 "Open the box and switch the lamp off: 5, 2, 8 glow in the dark. They are for the dials in the real room.", "comic/page6/answers#glow")]),
         .. PieceMain.VisitorHasAllPieces() ? [MendedPage()] : Array.Empty<StoryHint>(),
         new("GoHome", ["OpenExitDoor"],

@@ -60,7 +60,7 @@ internal static class PhotoStand
             "room/items/crank#item");
         room.Hint("PhotoDials", ["!AttachPhotoStandBolt", "AttachBatteryTVRemocon", "!GetKey1"],
             new("リモコンでテレビをつけて、マークの数を数えてみよう。", "Switch the TV on with\nthe remote, and count\nwhat you see."),
-            new("星が6つ、月が2つ、\nハートが4つ。ダイヤルを\n6・2・4 に合わせて、\n写真立てのカギを取ろう。",
+            new("星が6つ、月が2つ、\nハートが4つ。写真立ての\nダイヤルを 6・2・4 に\n合わせて、カギを取ろう。",
                 "Six stars, two moons, four hearts. Set the photo stand's dials to 6-2-4 and take the key."),
             "room/clues#night-sky");
     }

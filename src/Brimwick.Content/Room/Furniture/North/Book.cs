@@ -19,7 +19,7 @@ internal static class Book
 
         // Says that going in is safe and how to come back, and, once the pieces are all found, where they belong.
         var invitation = room.Caption(new(
-            "マンガだ！ページにさわれば入れそう。\n6ページ目のドアから、もどれるはず。",
+            "ぼくのマンガ！さわると中に行けそう。\n6ページ目のドアから、もどれるはず。",
             "My comic! Touch a page to go in.\nThe door on page 6 leads back here."));
         var mended = room.Caption(new(
             "切れはしが10枚そろった！\nマンガの中なら、ページにもどせそう。",
@@ -43,7 +43,7 @@ internal static class Book
 
         room.Hint("Page7", [.. allPieces.Select(piece => (FlagEqualGroup)piece), "!UnlockPage7", "!UnlockToyBox"],
             new("切れはしが10枚そろったね。もとは、どの本のページだったのかな？", "You have all ten pieces. Which book were they torn from?"),
-            new("床のマンガに入り、切れはしのボタンを押して、できあがったページをタップしよう。7ページ目を読んだら、6ページ目のドアから戻ろう。",
+            new("床のマンガに入り、切れはしのボタンを押して、できあがったページをタップしよう。7ページ目を読んだら、6ページ目のドアからもどろう。",
                 "Enter the comic, press the pieces button and tap the mended page. Read page 7, then come back through the door on page 6."),
             "comic/page7/whole#page");
     }

@@ -124,7 +124,7 @@ internal static class Desk
             new("金のカギを机の1段目に使い、\n引き出しを開けて\nCDケースを取ろう。", "Use the gold key on the desk's top drawer, open it and take the CD case."),
             "items/key1#item");
         room.Hint("Chair", ["GetScissors", "!GetToyBox"],
-            new("一番下の引き出しは、イスをどかして、上の引き出しを閉めないと開かないね。", "The bottom drawer opens only\nonce the chair is moved and\nthe drawers above are shut."),
+            new("いちばん下の引き出しは、\nイスをどかして、上の段も\n閉めないと開かないね。", "The bottom drawer opens only\nonce the chair is moved and\nthe drawers above are shut."),
             new("イスのロープをハサミで切り、イスをタップして動かそう。上の引き出しを閉めて3段目を開けると、おもちゃ箱があるよ。",
                 "Cut the chair's rope with the scissors and tap the chair. Shut the upper drawers, open the bottom one and take the toy box."),
             "items/scissors#item");

@@ -55,7 +55,7 @@ internal static class TargetChest
         room.Hint("GlowingDigits", ["FindDrawerDials2", "!UnlockDrawerDials"],
             new("的の裏の絵を見て。マンガの中の、天井からつるしたランプを消したら、どうなるかな？",
                 "Look at the target's back. What if the hanging lamp inside the comic were off?"),
-            new("床のマンガの6ページ目で\nランプを消すと数字が光るよ。\n戻って、ダイヤルを\n5・2・8 に合わせよう。",
+            new("床のマンガの6ページ目で\nランプを消すと数字が光るよ。\nもどって、ダイヤルを\n5・2・8 に合わせよう。",
                 "Enter the comic on the floor\nand switch off the lamp on\npage 6: digits glow. Come back\nand set the dials to 5-2-8."),
             "room/target#where");
         room.Hint("TakeScissors", ["UnlockDrawerDials", "!GetScissors"],

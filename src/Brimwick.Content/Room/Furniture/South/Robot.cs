@@ -26,7 +26,7 @@ internal static class Robot
         var still = Relay("Still").RefusedWhen("AttachGear")
             .Triggers(room.Caption(new("ロボットは、\nうんともすんとも言わない。", "The robot doesn't stir.")));
         var awake = Relay("Awake").RefusedWhen("!RobotPowerOn")
-            .Triggers(room.Caption(new("ロボットは楽しそうに鳴っている。\nもう役目は終わったみたい。", "The robot hums away happily.\nIts job is done.")));
+            .Triggers(room.Caption(new("ロボットは楽しそうにブーンと鳴る。\nもう役目は終わったみたい。", "The robot hums away happily.\nIts job is done.")));
         var screwed = room.Caption(new("胸のフタは、ネジで留めてある。", "The robot's chest panel\nis screwed shut."));
         var axle = room.Caption(new("軸が1本、むき出しだ。何かをはめるのかな。", "There's a bare axle in here. Something must fit on it."));
 

@@ -38,7 +38,7 @@ internal static class Television
 
         room.Hint("TakeCube", ["GetDriverMinus", "!GetPuzzleCube"],
             new("テレビ台の中を、のぞいてみよう。", "Have a look inside the TV stand."),
-            new("テレビに近づいて、\n台の中の\nパズルキューブを取ろう。", "Go up to the TV and take the puzzle cube from its stand."),
+            new("テレビに近づいて、台の中の\nパズルキューブを取ろう。", "Go up to the TV and take the puzzle cube from its stand."),
             "items/puzzle-cube#whole");
         room.Hint("Piece10", ["GetScissors", "!GetPiece10"],
             new("テレビ台の中には、まだ何かあるよ。", "There is still something in the TV stand."),
