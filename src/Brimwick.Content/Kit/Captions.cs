@@ -16,6 +16,9 @@ public static class Captions
     private const float LeastReadingTime = 2.8f;
     private const float MostReadingTime = 6;
 
+    // How near a fitted box comes to the edge of the window it is seen through.
+    private const float Margin = 16;
+
     /// <summary>
     /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away every other
     /// box that is still showing, so that two never stand at once.
@@ -53,6 +56,15 @@ public static class Captions
         }
     }
 
+    /// <summary>Puts away every box below <paramref name="scenery"/>, for a window that opens over them.</summary>
+    public static void PutAway(SceneObject scenery)
+    {
+        foreach (var caption in All(scenery))
+        {
+            caption.Require<DTMovieGimmick>().Stop();
+        }
+    }
+
     /// <summary>How long the box of <paramref name="words"/> stays, grown in full, when no newer one takes its place.</summary>
     public static float ReadingTimeOf(Words words) =>
         Math.Clamp(1.2f + Math.Max(words.En.Length * 0.05f, words.Jp.Length * 0.12f), LeastReadingTime, MostReadingTime);
@@ -65,6 +77,24 @@ public static class Captions
             caption.LocalPosition = layer.ToLocal(caption.Position);
             layer.AddChild(caption);
         }
+    }
+
+    /// <summary>
+    /// Sizes <paramref name="caption"/>, which is seen magnified <paramref name="zoom"/> times around <paramref name="centre"/>
+    /// through a <paramref name="window"/>, so that it reads as large as a caption said over the window itself, and moves it
+    /// the least that keeps its box wholly in sight. The centre is in the space of <paramref name="zoomed"/>, the object
+    /// that is magnified.
+    /// </summary>
+    public static void Fit(SceneObject caption, SceneObject zoomed, float zoom, Vector2 centre, Vector2 window)
+    {
+        var parent = caption.Parent!;
+        float unit = (parent.ToLocal(zoomed.ToWorld(Vector3.UnitX)) - parent.ToLocal(zoomed.ToWorld(Vector3.Zero))).Length();
+        caption.LocalScale = new Vector3(unit / zoom);
+
+        var (room, half) = (window / 2 / zoom, (caption.Children[0].Size / 2 + new Vector2(Margin)) / zoom);
+        var (low, high) = (centre - room + half, centre + room - half);
+        var place = Vector2.Clamp(zoomed.ToLocal(caption.Position).AsVector2(), Vector2.Min(low, high), Vector2.Max(low, high));
+        caption.LocalPosition = parent.ToLocal(zoomed.ToWorld(new Vector3(place, 0)));
     }
 
     /// <summary>Every caption below <paramref name="scenery"/>, shown or not.</summary>
