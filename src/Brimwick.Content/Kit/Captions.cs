@@ -35,6 +35,7 @@ public static class Captions
                 Motion.Call(() => PutAwayOthers(caption!)),
                 Motion.ScaleTo(box, 1, 0.2f).Ease(Ease.OutBack),
                 Motion.Wait(ReadingTimeOf(words)),
+                Motion.Call(() => caption!.Get<Turn>()?.Read()),
                 Motion.ScaleTo(box, 0, 0.15f).Ease(Ease.InBack))
             .Set<DTMovieGimmick>(movie => movie.pause = false)
             .FirstCalls(() => SetOff(caption!))
@@ -46,6 +47,19 @@ public static class Captions
     /// a line of the puzzle set off after it in answer to the same touch puts it away at once.
     /// </summary>
     public static SceneObject KitLine(Vector2 place, float width, Words words) => At(place, width, words).With(new KitMark());
+
+    /// <summary>
+    /// A line of news that no touch asked for, such as a tool put away. Say it with <see cref="Tell"/>: it waits for whatever
+    /// other line is showing or said in the same moment, and if a newer line puts it away before it has been read, it comes
+    /// back once that line has gone.
+    /// </summary>
+    public static SceneObject Note(Vector2 place, float width, Words words) => At(place, width, words).With(new Turn());
+
+    /// <summary>Says a note when its turn comes.</summary>
+    public static void Tell(SceneObject note) => note.Require<Turn>().Due = true;
+
+    /// <summary>Whether the caption is a note, which waits its turn.</summary>
+    public static bool IsNote(SceneObject caption) => caption.Get<Turn>() is not null;
 
     /// <summary>Says a kit line, unless another line has already answered this touch: the first line set off wins.</summary>
     public static void SayUnlessAnswered(SceneObject line)
@@ -61,7 +75,7 @@ public static class Captions
     {
         foreach (var caption in All(scenery))
         {
-            caption.Require<DTMovieGimmick>().Stop();
+            Stop(caption);
         }
     }
 
@@ -115,6 +129,12 @@ public static class Captions
     // A touch sets off all its answers in the frame that it lands in.
     private static void SetOff(SceneObject caption)
     {
+        // A note answers no touch, so it neither puts a kit line away nor stands in the way of one.
+        if (IsNote(caption))
+        {
+            return;
+        }
+
         var board = Board;
         long frame = Run.Current.Frame;
         if (board.Frame == frame && board.KitLine is { } kit && kit != caption)
@@ -129,8 +149,15 @@ public static class Captions
     {
         foreach (var other in All(Run.Current.Scene ?? caption.Root).Where(other => other != caption))
         {
-            other.Require<DTMovieGimmick>().Stop();
+            Stop(other);
         }
+    }
+
+    // A note that goes before it has been read is due again.
+    private static void Stop(SceneObject caption)
+    {
+        caption.Get<Turn>()?.PutAwayUnread();
+        caption.Require<DTMovieGimmick>().Stop();
     }
 
     /// <summary>Which line was set off last in the run, and in which frame.</summary>
@@ -141,4 +168,27 @@ public static class Captions
     }
 
     private sealed class KitMark : Component;
+
+    /// <summary>A note's place in the queue: due, showing until it has been read, or neither.</summary>
+    private sealed class Turn : Component, IStepped
+    {
+        private bool _showing;
+
+        public bool Due { get; set; }
+
+        public void Read() => _showing = false;
+
+        public void PutAwayUnread() => (Due, _showing) = (Due || _showing, false);
+
+        public void Step(float deltaTime)
+        {
+            if (Due && Board.Frame != Run.Current.Frame && !All(Run.Current.Scene ?? Owner.Root).Any(IsInTheWay))
+            {
+                (Due, _showing) = (false, true);
+                Owner.Require<BaseGimmick>().DoGimmick();
+            }
+        }
+
+        private bool IsInTheWay(SceneObject other) => other != Owner && (IsShowing(other) || other.Get<Turn>() is { _showing: true });
+    }
 }
