@@ -1,5 +1,6 @@
 using DT;
 using EG;
+using MY;
 
 namespace Brimwick.Content;
 
@@ -182,7 +183,9 @@ public static class Captions
 
         public void Step(float deltaTime)
         {
-            if (Due && Board.Frame != Run.Current.Frame && !All(Run.Current.Scene ?? Owner.Root).Any(IsInTheWay))
+            // A window over the picture, such as the torn page's, holds the news back until it closes.
+            var scene = Run.Current.Scene ?? Owner.Root;
+            if (Due && Board.Frame != Run.Current.Frame && !All(scene).Any(IsInTheWay) && !scene.GetAllBelow<Viewer>().Exists(window => window.IsOn()))
             {
                 (Due, _showing) = (false, true);
                 Owner.Require<BaseGimmick>().DoGimmick();

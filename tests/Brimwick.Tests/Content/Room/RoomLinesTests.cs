@@ -99,6 +99,19 @@ public sealed class RoomLinesTests
     }
 
     [Fact]
+    public void TheTornPageWindowOpensOverNoLine()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[2]);
+        play.Player.GoTo("Sharpener");
+        play.Player.Click("BT__Sharpener");
+        Assert.NotEqual("", CaptionText.Showing(play.Host));
+
+        play.Player.Click("OpenPieces");
+
+        Assert.Equal("", CaptionText.Showing(play.Host));
+    }
+
+    [Fact]
     public void TheMirrorTurnsBothWaysByItsTurnMark()
     {
         using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[7]);
