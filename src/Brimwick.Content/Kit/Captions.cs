@@ -20,6 +20,11 @@ public static class Captions
     // How near a fitted box comes to the edge of the window it is seen through.
     private const float Margin = 16;
 
+    // Every line is lettered at one size: a box holds two lines, or three for a line that needs them, rather than shrink it.
+    private const float LetterSize = 42;
+    private const float TwoLines = 130;
+    private const float ThreeLines = 162;
+
     /// <summary>
     /// A movie that shows the box for a moment each time it is triggered, while play goes on. It puts away every other
     /// box that is still showing, so that two never stand at once.
@@ -27,8 +32,9 @@ public static class Captions
     /// <remarks>The box is <paramref name="lineLength"/> wide against its lettering; less suits a narrow panel.</remarks>
     public static SceneObject At(Vector2 place, float width, Words words, float after = 0, float lineLength = 860)
     {
-        var box = Ui.Paper("card", lineLength, 190).Scaled(0).With(
-            Ui.Text(words, Lettering.Strong with { Size = 42 }, lineLength - 90, 130).At(-5, 6));
+        var style = Lettering.Strong with { Size = LetterSize };
+        float room = LineCount(words, lineLength - 90) > 2 ? ThreeLines : TwoLines;
+        var box = Ui.Paper("card", lineLength, room + 60).Scaled(0).With(Ui.Text(words, style, lineLength - 90, room).At(-5, 6));
         SceneObject? caption = null;
         return caption = Gimmicks.Movie(
                 Name,
@@ -83,6 +89,18 @@ public static class Captions
     /// <summary>How long the box of <paramref name="words"/> stays, grown in full, when no newer one takes its place.</summary>
     public static float ReadingTimeOf(Words words) =>
         Math.Clamp(1.2f + Math.Max(words.En.Length * 0.05f, words.Jp.Length * 0.12f), LeastReadingTime, MostReadingTime);
+
+    /// <summary>
+    /// How many lines the longer of the two languages needs at most, by a generous width for each letter: the box is made
+    /// before any font is at hand to measure it.
+    /// </summary>
+    private static int LineCount(Words words, float width)
+    {
+        return Math.Max(Count(words.En, 0.56f), Count(words.Jp, 1.15f));
+
+        int Count(string text, float letterWidth) =>
+            text.Split('\n').Sum(line => Math.Max(1, (int)MathF.Ceiling(line.Length * letterWidth * LetterSize / width)));
+    }
 
     /// <summary>Moves the captions of <paramref name="scenery"/> onto <paramref name="layer"/>, each keeping its place.</summary>
     public static void Lift(SceneObject scenery, SceneObject layer)
