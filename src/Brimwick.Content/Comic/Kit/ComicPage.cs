@@ -27,6 +27,17 @@ public sealed record ComicPage(params ComicPanel[] Panels)
         var panels = Gimmicks.Named("Page", page).With(Panels.Select(panel => panel.Build()));
         var overlay = new SceneObject("Overlay").With(new CanvasGroup { BlocksRaycasts = false }).With(Overlay);
 
+        // A line is said with its panel zoomed in, and reads there at the size of the frame's own. One drawn over the page
+        // belongs to the panel that it stands over.
+        var zooms = panels.GetAllBelow<PanelGimmick>();
+        foreach (var caption in Captions.All(panels).Concat(Captions.All(overlay)))
+        {
+            var panel = zooms.Find(zoom => caption.IsAtOrBelow(zoom.Owner))
+                ?? zooms.Find(zoom => zoom.Owner.GetAllBelow<Mask>()[0].Contains(caption.Position.AsVector2()))
+                ?? throw new InvalidOperationException($"The caption {caption.Path} stands over no panel of page {number}.");
+            Captions.Fit(caption, panels, panel.expandRatio, panel.focusPoint.Position.AsVector2(), Size);
+        }
+
         // Left in its panel, a caption would be cut by the border and covered by whatever is drawn after it.
         Captions.Lift(panels, overlay);
         return new SceneObject($"V__{ViewID(number)}").With(

@@ -52,6 +52,7 @@ public sealed record ComicPanel(string Name, (float X, float Y)[] Outline, Scene
 
         // The object stands in the panel's middle, which is where it grows from when the page first appears.
         var built = Gimmicks.Named(Name, panel).At(middle).With(new CanvasGroup(), new RefreshScope(), inPageSpace);
+        SoundWords.Front(content.Owner, corners);
         Built?.Invoke(panel);
         return built;
     }

@@ -110,8 +110,11 @@ public sealed class Bedroom
     public SceneObject Holding(string item, SceneObject holding, SceneObject? otherwise = null) =>
         Answers.Holding(Lettering, item, holding, otherwise);
 
-    /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>
-    public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(HighLine, 860, words));
+    /// <summary>
+    /// A line at the top of the picture, clear of the narrator's, for news that comes with a move. Say it with
+    /// <see cref="Captions.Tell"/>: it waits for the lines of the same move.
+    /// </summary>
+    public SceneObject Note(Words words) => Lettering.AddChild(Captions.Note(HighLine, 860, words));
 
     /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
     public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(
@@ -164,7 +167,7 @@ public sealed class Bedroom
                 if (items.GetItemAmount(item) > 0)
                 {
                     items.Discard(item);
-                    said.Require<BaseGimmick>().DoGimmick();
+                    Captions.Tell(said);
                 }
             });
             _tidyUp.Add(gimmick.DoGimmick);

@@ -30,8 +30,10 @@ internal static class PieceCorner
 
         var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1270).At(0, 250).With(
             new SceneObject("Page").At(-6, 14).Scaled(PageScale).With(places).With(loose),
-            Ui.Picture(Ui.Number(0)).Sized(84, 84).At(-70, -560).As(out var count),
-            Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, -560),
+            new SceneObject("Count").At(0, -560).With(
+                new CanvasGroup().As(out var tally),
+                Ui.Picture(Ui.Number(0)).Sized(84, 84).At(-70, 0).As(out var count),
+                Ui.Text(Words.Same("/ 10"), Lettering.Strong, 130, 64).At(36, 0)),
             new SceneObject("Mended").At(-6, 14).As(out var mended).With(
                 new Mask(),
                 Ui.Fill("Paper", Palette.Paper).Sized(900, 1140).At(0, -54),
@@ -39,8 +41,13 @@ internal static class PieceCorner
                 Ui.Text(invitation, Lettering.Strong, 840, 70).At(0, -540)),
             Ui.Paper("disc", 0, 0).With(new CanvasGroup()).As(out var glow)));
 
+        // The count stands where the mended page has its invitation, and has nothing more to tell once the page is whole.
+        window.Add(new GivesWay { cover = mended, group = tally });
+
         var (open, close) = (Art.Get("shell/piece-button#open"), Art.Get("shell/piece-button#close"));
-        var button = Buttons.Squashing("OpenPieces", Ui.Picture(open).As(out var face)).At(buttonPlace);
+        // The window opens under the lines said over the picture, which have nothing to say of it.
+        var button = Buttons.Squashing("OpenPieces", Ui.Picture(open).As(out var face)).At(buttonPlace)
+            .OnClick(() => Captions.PutAway(Run.Current.Scene!));
         window.Require<ViewerTouchUI>().toggleUI = [button.Touch()];
         var corner = new SceneObject("PieceCorner").With(
             window,

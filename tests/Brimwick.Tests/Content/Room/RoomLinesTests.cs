@@ -1,3 +1,4 @@
+using Brimwick.Content;
 using Brimwick.Content.Shell;
 using DT;
 
@@ -46,6 +47,68 @@ public sealed class RoomLinesTests
 
         Assert.Single(heard, "Job done, so I put away the puzzle cube.");
         Assert.Equal(0, play.Player.Amount("PuzzleCube"));
+    }
+
+    /// <summary>
+    /// A tool leaves the bar at a move that may have lines of its own, or just before another touch says something; its note
+    /// still comes to stand until it is read, unless the player walks out of the room first.
+    /// </summary>
+    [Fact]
+    public void EveryNoteOfAToolPutAwayIsReadToItsEnd()
+    {
+        using var play = new Playthrough(Story.Extra).Start();
+        int notes = Captions.All(play.Host.Run.Scene!).Count(Captions.IsNote);
+        var scene = play.Host.Run.Scene!;
+        Dictionary<Words, float> standing = [];
+        Dictionary<Words, float> longest = [];
+        Dictionary<Words, double> lastShown = [];
+        play.Host.Stepped += () =>
+        {
+            double now = play.Host.Run.Time;
+            if (play.Host.Run.Scene != scene)
+            {
+                // A note still to be read when the room was left, being read or waiting for the line that put it away, goes with it.
+                longest = longest.Where(seen => IsRead(seen) || now - lastShown[seen.Key] > 2 * ReadingTimeOf(seen.Key)).ToDictionary();
+                (scene, standing) = (play.Host.Run.Scene!, []);
+            }
+
+            foreach (var note in Captions.All(scene).Where(Captions.IsNote))
+            {
+                var words = WordsOf(note);
+                bool full = Captions.IsShowing(note) && note.Children[0].LocalScale.X > 0.99f;
+                standing[words] = full ? standing.GetValueOrDefault(words) + TestHost.FrameTime : 0;
+                if (Captions.IsShowing(note))
+                {
+                    longest[words] = MathF.Max(longest.GetValueOrDefault(words), standing[words]);
+                    lastShown[words] = now;
+                }
+            }
+        };
+
+        play.Finish();
+
+        Assert.True(longest.Count > notes / 2, $"Only {longest.Count} of {notes} notes were read.");
+        Assert.All(longest, seen => Assert.True(IsRead(seen), $"{seen.Key.En} stood {seen.Value:0.0} s."));
+
+        static float ReadingTimeOf(Words words) => Captions.ReadingTimeOf(words);
+        static bool IsRead(KeyValuePair<Words, float> seen) => seen.Value >= ReadingTimeOf(seen.Key) - 0.3f;
+
+        static Words WordsOf(SceneObject caption) => new(Text(caption, "jp"), Text(caption, "en"));
+        static string Text(SceneObject caption, string language) =>
+            caption.SelfAndDescendants().First(node => node.Name == language).GetAllBelow<Label>()[0].Text;
+    }
+
+    [Fact]
+    public void TheTornPageWindowOpensOverNoLine()
+    {
+        using var play = new Playthrough(Story.Extra).Start(Solution.SavePoints(Story.Extra)[2]);
+        play.Player.GoTo("Sharpener");
+        play.Player.Click("BT__Sharpener");
+        Assert.NotEqual("", CaptionText.Showing(play.Host));
+
+        play.Player.Click("OpenPieces");
+
+        Assert.Equal("", CaptionText.Showing(play.Host));
     }
 
     [Fact]

@@ -12,7 +12,12 @@ internal sealed class LinesTour : Tour
     protected override void Walk()
     {
         _play = null;
-        var p = From(1);
+        var p = From(0);
+        p.GoTo("Doll");
+        p.Click("PG__DrawingDoll/Next");
+        Shoot("doll-no-head");
+
+        p = From(1);
         p.GoTo("Ladder");
         Host.Click("BT__Piece7");
         Host.Wait(0.4f);
@@ -79,6 +84,12 @@ internal sealed class LinesTour : Tour
         p.GoTo("Desk");
         p.Use("Scissors", "RM__ChairRope");
         Shoot("rope-cut");
+        p.GoTo("TopBunk");
+        p.Click(Host.Run.Scene!.SelfAndDescendants().First(node => node.Name.EndsWith("Teddy", StringComparison.Ordinal)));
+        p.Click("OpenPieces");
+        Host.Wait(0.7f);
+        Shoot("teddy-then-pieces");
+        p.Click("Pieces/Close");
 
         p = From(7);
         p.GoTo("Clock");

@@ -45,7 +45,7 @@ internal static class Doll
                 Stand(),
                 Dial(Flag, angles.Length, Area(34, 34, 6).At(0, 17, 13), presenter, Sounds.Motor, [poses, body, .. movies])
                     .RefusedWhen("!AttachDrawingDollHead").Rattles(body, Sounds.TouchWood, 0.4f)
-                    .OnRefusal(room.Holding(HeadID, neck, room.Caption(new("頭のない人形だ。", "A doll with no head."))))
+                    .OnRefusal(room.Holding(HeadID, neck, room.Caption(new("頭のない人形だ。", "A doll with no head."), high: true)))
                     .Writes("ActivateDrawingDoll"),
                 neck)
                 .At(0, Sideboard.Top, 0));
