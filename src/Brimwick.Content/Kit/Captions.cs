@@ -44,6 +44,12 @@ public static class Captions
     /// </summary>
     public static SceneObject KitLine(Vector2 place, float width, Words words) => At(place, width, words).With(new KitMark());
 
+    /// <summary>
+    /// A note of what became of the player's things, such as a tool put away: it tells of the bar rather than of the thing
+    /// touched, so it answers no touch.
+    /// </summary>
+    public static SceneObject Note(Vector2 place, float width, Words words) => At(place, width, words).With(new NoteMark());
+
     /// <summary>Says a kit line, unless another line has already answered this touch: the first line set off wins.</summary>
     public static void SayUnlessAnswered(SceneObject line)
     {
@@ -80,6 +86,20 @@ public static class Captions
     /// <summary>Whether the caption is one of the kit's own lines rather than one of its puzzle.</summary>
     public static bool IsKitLine(SceneObject caption) => caption.Get<KitMark>() is not null;
 
+    /// <summary>Whether the caption is a <see cref="Note"/> rather than an answer.</summary>
+    public static bool IsNote(SceneObject caption) => caption.Get<NoteMark>() is not null;
+
+    /// <summary>
+    /// Tells <paramref name="said"/> of every line set off in <paramref name="run"/> until the returned handle is disposed,
+    /// with the frame it was set off in: a line put away in that same frame is never on screen, yet it was said.
+    /// </summary>
+    public static IDisposable Listen(Run run, Action<SceneObject, long> said)
+    {
+        var board = run.State<Said>();
+        board.Listeners += said;
+        return new Unlisten(() => board.Listeners -= said);
+    }
+
     private static Said Board => Run.Current.State<Said>();
 
     // A touch sets off all its answers in the frame that it lands in.
@@ -93,6 +113,7 @@ public static class Captions
         }
 
         (board.Frame, board.KitLine) = (frame, IsKitLine(caption) ? caption : null);
+        board.Listeners?.Invoke(caption, frame);
     }
 
     private static void PutAwayOthers(SceneObject caption)
@@ -108,7 +129,15 @@ public static class Captions
     {
         public long Frame = -1;
         public SceneObject? KitLine;
+        public Action<SceneObject, long>? Listeners;
+    }
+
+    private sealed class Unlisten(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 
     private sealed class KitMark : Component;
+
+    private sealed class NoteMark : Component;
 }

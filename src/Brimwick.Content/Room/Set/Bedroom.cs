@@ -111,7 +111,7 @@ public sealed class Bedroom
         Answers.Holding(Lettering, item, holding, otherwise);
 
     /// <summary>A line at the top of the picture, clear of the narrator's, for news that comes with a move.</summary>
-    public SceneObject Note(Words words) => Lettering.AddChild(Captions.At(HighLine, 860, words));
+    public SceneObject Note(Words words) => Lettering.AddChild(Captions.Note(HighLine, 860, words));
 
     /// <summary>One of the ten torn pieces, "BT__Piece" and its number, facing +z with a touch box around it.</summary>
     public SceneObject Piece(int number, float width = 14) => _pieces[number] = Group(

@@ -1,0 +1,79 @@
+using Brimwick.Content.Shell;
+using EG;
+
+namespace Brimwick.Testing;
+
+/// <summary>
+/// Plays a story's solution from its start and, after each click that brings an item into the hand or changes one held (a
+/// battery put in, pellets poured in), walks the game as it then stands with just those items in hand, on everything. So
+/// every item is tried everywhere in each state it can be held in, while what was tried before is not walked again.
+/// </summary>
+public sealed class HeldItemWalk
+{
+    private readonly HashSet<string> _walked = [];
+
+    private HeldItemWalk()
+    {
+    }
+
+    /// <summary>Each item in each state it was tried in: its ID, how many were held, and which of its looks showed.</summary>
+    public List<string> Tried { get; } = [];
+
+    public List<string> Touched { get; } = [];
+
+    public List<string> Silent { get; } = [];
+
+    public List<string> Wrong { get; } = [];
+
+    public List<string> Lost { get; } = [];
+
+    public static HeldItemWalk Of(Story story)
+    {
+        var walk = new HeldItemWalk();
+        using var play = new Playthrough(story).Start();
+        play.BreakIn = () => walk.WalkWhatIsNew(story, play);
+        play.Finish();
+        return walk;
+    }
+
+    private bool WalkWhatIsNew(Story story, Playthrough play)
+    {
+        if (play.Player.Game is not { } game)
+        {
+            return false;
+        }
+
+        var fresh = StatesHeld(game).Where(held => !_walked.Contains(held.State)).ToList();
+        if (fresh.Count == 0)
+        {
+            return false;
+        }
+
+        var touches = TouchWalk.With(story, play, [.. fresh.Select(held => held.Item)]);
+        string moment = $"holding {string.Join(", ", fresh.Select(held => held.State))}";
+        Tried.AddRange(fresh.Select(held => held.State));
+        _walked.UnionWith(fresh.Select(held => held.State));
+        Touched.AddRange(touches.Touched);
+        Silent.AddRange(touches.Silent.Select(silent => $"{silent} ({moment})"));
+        Wrong.AddRange(touches.Wrong.Select(wrong => $"{wrong} ({moment})"));
+        Lost.AddRange(touches.Lost.Select(lost => $"{lost} ({moment})"));
+        return true;
+    }
+
+    /// <summary>
+    /// Each held item with its state: how many are held and which of the looks of its icon and its close-up its flags show,
+    /// such as a battery in its bay.
+    /// </summary>
+    private static IEnumerable<(string Item, string State)> StatesHeld(EscGameMain game)
+    {
+        var items = game.GetItemMain();
+        foreach (var unit in items.GetOwnItems())
+        {
+            string id = unit.GetUnitID();
+            var parts = game.Owner.Root.SelfAndDescendants().Where(node => node.Name == $"D__{id}").Prepend(unit.Owner).ToList();
+            var looks = parts.SelectMany(part => part.GetAllBelow<FlagActiveGimmick>()).Select(look => look.factorFlags.ReadAll())
+                .Concat(parts.SelectMany(part => part.GetAllBelow<AttachItemGimmick>()).Select(socket => socket.attachFlag.Read()));
+            yield return (id, $"{id} x{items.GetItemAmount(id)} {string.Concat(looks.Select(shown => shown ? '+' : '-'))}");
+        }
+    }
+}
