@@ -6,11 +6,14 @@ namespace Brimwick.Testing;
 /// <summary>
 /// Plays a story's solution from its start and, after each click that brings an item into the hand or changes one held (a
 /// battery put in, pellets poured in), walks the game as it then stands with just those items in hand, on everything. So
-/// every item is tried everywhere in each state it can be held in, while what was tried before is not walked again.
+/// every item is tried everywhere in each state it can be held in, while what was tried before is not walked again. After a
+/// click that takes an item out of the hand, which has put it to use where the player stands, that place is walked with
+/// every hand, since what is there has just changed.
 /// </summary>
 public sealed class HeldItemWalk
 {
     private readonly HashSet<string> _walked = [];
+    private HashSet<string> _held = [];
 
     private HeldItemWalk()
     {
@@ -43,21 +46,36 @@ public sealed class HeldItemWalk
             return false;
         }
 
-        var fresh = StatesHeld(game).Where(held => !_walked.Contains(held.State)).ToList();
-        if (fresh.Count == 0)
+        var states = StatesHeld(game).ToList();
+        var fresh = states.Where(held => !_walked.Contains(held.State)).ToList();
+        bool used = _held.Any(item => !states.Exists(held => held.Item == item));
+        _held = [.. states.Select(held => held.Item)];
+        if (fresh.Count == 0 && !used)
         {
             return false;
         }
 
-        var touches = TouchWalk.With(story, play, [.. fresh.Select(held => held.Item)]);
-        string moment = $"holding {string.Join(", ", fresh.Select(held => held.State))}";
-        Tried.AddRange(fresh.Select(held => held.State));
-        _walked.UnionWith(fresh.Select(held => held.State));
+        if (used)
+        {
+            Add(TouchWalk.Here(story, play), "just after an item was used here");
+        }
+
+        if (fresh.Count > 0)
+        {
+            Add(TouchWalk.With(story, play, [.. fresh.Select(held => held.Item)]), $"holding {string.Join(", ", fresh.Select(held => held.State))}");
+            Tried.AddRange(fresh.Select(held => held.State));
+            _walked.UnionWith(fresh.Select(held => held.State));
+        }
+
+        return true;
+    }
+
+    private void Add(TouchWalk touches, string moment)
+    {
         Touched.AddRange(touches.Touched);
         Silent.AddRange(touches.Silent.Select(silent => $"{silent} ({moment})"));
         Wrong.AddRange(touches.Wrong.Select(wrong => $"{wrong} ({moment})"));
         Lost.AddRange(touches.Lost.Select(lost => $"{lost} ({moment})"));
-        return true;
     }
 
     /// <summary>

@@ -30,12 +30,15 @@ public sealed class TouchWalk
 
     // The items tried on everything; none at a save point, where only the held items that a thing does not take are tried.
     private readonly IReadOnlyCollection<string>? _trying;
+
+    // Whether the walk keeps to the place it starts from, trying every hand there.
+    private readonly bool _hereOnly;
     private Snapshot _base;
     private bool _dirty;
 
-    private TouchWalk(Story story, Playthrough play, IReadOnlyCollection<string>? trying)
+    private TouchWalk(Story story, Playthrough play, IReadOnlyCollection<string>? trying, bool hereOnly = false)
     {
-        (_story, _play, _trying) = (story, play, trying);
+        (_story, _play, _trying, _hereOnly) = (story, play, trying, hereOnly);
         Player.MeasuresTargets = false;
         Player.Settle();
         Player.CloseWindows();
@@ -43,7 +46,7 @@ public sealed class TouchWalk
         _savedData = Directory.CreateTempSubdirectory("brimwick-walk-").FullName;
         _base = Snap();
         Enqueue(Here());
-        foreach (var item in _base.Items.Keys)
+        foreach (var item in _base.Items.Keys.Where(_ => !_hereOnly))
         {
             Enqueue(Here() with { CloseUp = item });
         }
@@ -77,6 +80,12 @@ public sealed class TouchWalk
     /// </summary>
     public static TouchWalk With(Story story, Playthrough play, IReadOnlyCollection<string> items) =>
         new TouchWalk(story, play, items).WalkOnce();
+
+    /// <summary>
+    /// Walks only the place where the player stands, as something there has just changed, with empty hands and with every
+    /// held item on everything; then puts the game back as it was.
+    /// </summary>
+    public static TouchWalk Here(Story story, Playthrough play) => new TouchWalk(story, play, trying: [], hereOnly: true).WalkOnce();
 
     private TouchWalk WalkOnce()
     {
@@ -237,7 +246,7 @@ public sealed class TouchWalk
 
     private List<string> Hands(SceneObject target, Place place, List<string> held) =>
         _trying is null ? [.. ItemsWorthTrying(target, held).Prepend("")]
-        : _trying.Contains(place.CloseUp) ? [.. held.Prepend("")]
+        : _hereOnly || _trying.Contains(place.CloseUp) ? [.. held.Prepend("")]
         : held.FindAll(_trying.Contains);
 
     // Only what asks for an item tells one from another; anything else answers every item as it answers empty hands.
@@ -328,7 +337,7 @@ public sealed class TouchWalk
 
     private void Enqueue(Place place)
     {
-        if (_seen.Add(place))
+        if ((!_hereOnly || _seen.Count == 0) && _seen.Add(place))
         {
             _places.Enqueue(place);
         }
