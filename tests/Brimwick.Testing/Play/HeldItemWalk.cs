@@ -13,11 +13,12 @@ namespace Brimwick.Testing;
 public sealed class HeldItemWalk
 {
     private readonly HashSet<string> _walked = [];
+    private readonly int _part;
+    private readonly int _parts;
     private HashSet<string> _held = [];
+    private int _moments;
 
-    private HeldItemWalk()
-    {
-    }
+    private HeldItemWalk(int part, int parts) => (_part, _parts) = (part, parts);
 
     /// <summary>Each item in each state it was tried in: its ID, how many were held, and which of its looks showed.</summary>
     public List<string> Tried { get; } = [];
@@ -30,9 +31,13 @@ public sealed class HeldItemWalk
 
     public List<string> Lost { get; } = [];
 
-    public static HeldItemWalk Of(Story story)
+    /// <summary>
+    /// Plays the story through and walks part <paramref name="part"/> of <paramref name="parts"/> of the moments worth a walk,
+    /// so that the parts can be walked side by side.
+    /// </summary>
+    public static HeldItemWalk Of(Story story, int part = 0, int parts = 1)
     {
-        var walk = new HeldItemWalk();
+        var walk = new HeldItemWalk(part, parts);
         using var play = new Playthrough(story).Start();
         play.BreakIn = () => walk.WalkWhatIsNew(story, play);
         play.Finish();
@@ -52,6 +57,12 @@ public sealed class HeldItemWalk
         _held = [.. states.Select(held => held.Item)];
         if (fresh.Count == 0 && !used)
         {
+            return false;
+        }
+
+        if (_moments++ % _parts != _part)
+        {
+            _walked.UnionWith(fresh.Select(held => held.State));
             return false;
         }
 

@@ -315,16 +315,20 @@ public sealed class TouchWalk
         return new Place(Player.View, panel?.GetOriginName() ?? "", closeUp);
     }
 
-    /// <summary>The views beside this one, where the arrows lead: the other walls, or the pages that the book holds.</summary>
+    /// <summary>
+    /// The places the arrows and the close boxes lead to from here: out of a close-up or a panel, and from a view to the
+    /// views beside it and behind it, such as the other walls, or the pages that the book holds.
+    /// </summary>
     private void EnqueueNeighbours(Place place)
     {
-        if (place != new Place(place.View, "", ""))
+        if (place.CloseUp != "" || place.Panel != "")
         {
+            Enqueue(place.CloseUp != "" ? place with { CloseUp = "" } : place with { Panel = "" });
             return;
         }
 
         var unit = Player.Game!.GetViewMain().GetCurrentView();
-        foreach (string view in new[] { unit.GetViewIDL(), unit.GetViewIDR() }.Where(view => view != "" && IsOpen(view)))
+        foreach (string view in new[] { unit.GetViewIDL(), unit.GetViewIDR(), unit.GetViewIDB() }.Where(view => view != "" && IsOpen(view)))
         {
             Enqueue(new Place(view, "", ""));
         }
