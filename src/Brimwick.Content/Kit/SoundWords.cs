@@ -18,18 +18,26 @@ public static class SoundWords
     /// <summary>
     /// Has a touch on a thing drawn into its picture pop <paramref name="word"/> over the thing, which has no sprite of its own
     /// to move. The word goes last in its panel, so that it is seen on top of whatever is drawn after the thing; a thing by
-    /// the panel's edge has its word <paramref name="nudged"/> inwards, so that the edge does not cut it. Touched with an item
-    /// in hand, the thing keeps its word back: a burst beside the line that the item does not go there would seem to take it.
+    /// the panel's edge has its word <paramref name="nudged"/> inwards, so that the edge does not cut it.
     /// </summary>
     public static SceneObject Pops(this SceneObject button, Words word, out SceneObject pop, float width = 120, Vector2 nudged = default)
     {
-        var burst = pop = At(button.Children[0].LocalPosition.AsVector2() + nudged, width, word);
-        var gimmick = button.Require<BaseGimmick>();
-        return button.With(new Plaything()).Calls(() =>
+        pop = At(button.Children[0].LocalPosition.AsVector2() + nudged, width, word);
+        return button.With(new Plaything()).PopsBareHanded(pop);
+    }
+
+    /// <summary>
+    /// Has a touch on a thing that lives in the room pop <paramref name="word"/>, but not a touch with an item in hand, which
+    /// the kit answers with the line that the item does not go there: a burst beside it would seem to take the item.
+    /// </summary>
+    public static SceneObject PopsBareHanded(this SceneObject thing, SceneObject word)
+    {
+        var gimmick = thing.Require<BaseGimmick>();
+        return thing.Calls(() =>
         {
             if (Answers.IsEmptyHanded(gimmick.GetItemMain()))
             {
-                burst.Require<BaseGimmick>().DoGimmick();
+                word.Require<BaseGimmick>().DoGimmick();
             }
         });
     }

@@ -191,6 +191,11 @@ public sealed class TouchWalk
         {
             Wrong.Add($"{what}: did something, yet says \"{refusal}\"");
         }
+
+        if (lines.KitLine is { } kitLine && lines.Popped is { } word)
+        {
+            Wrong.Add($"{what}: pops \"{word}\", yet says \"{kitLine}\"");
+        }
         if (!left && Here() is var there && there != place && (there.CloseUp != "" || Player.View != place.View || there.Panel != ""))
         {
             Enqueue(there);
@@ -394,6 +399,8 @@ public sealed class TouchWalk
         private readonly List<SceneObject> _captions;
         private readonly List<(SceneObject Line, long Frame, int Order)> _heard = [];
         private readonly IDisposable _listening;
+        // What a touch before this one popped may still be showing, and is none of this touch's answer.
+        private readonly List<SceneObject> _words;
         private string? _together;
 
         public LineWatch(TestHost host)
@@ -408,8 +415,15 @@ public sealed class TouchWalk
                     _heard.Add((line, frame, _heard.Count));
                 }
             });
+            _words = [
+                .. host.Run.Scene!.GetAllBelow<OnomatopoeiaGimmick>().SelectMany(word => word.movies).Select(movie => movie.Owner)
+                    .Where(word => !word.ActiveInHierarchy),
+            ];
             host.Stepped += Look;
         }
+
+        /// <summary>A sound word that popped up in answer, which tells that the thing took the touch.</summary>
+        public string? Popped { get; private set; }
 
         /// <summary>
         /// Two lines seen on screen together, a line of the kit's own said beside another, or two lines set off in one frame,
@@ -455,6 +469,8 @@ public sealed class TouchWalk
             {
                 _together ??= $"\"{CaptionText.Of(showing[0])}\" and \"{CaptionText.Of(showing[1])}\" at once";
             }
+
+            Popped ??= _words.Find(word => word.ActiveInHierarchy)?.Name;
         }
     }
 
