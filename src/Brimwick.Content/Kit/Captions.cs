@@ -143,6 +143,17 @@ public static class Captions
     /// <summary>Whether the caption is one of the kit's own lines rather than one of its puzzle.</summary>
     public static bool IsKitLine(SceneObject caption) => caption.Get<KitMark>() is not null;
 
+    /// <summary>
+    /// Tells <paramref name="said"/> of every line set off in <paramref name="run"/> until the returned handle is disposed,
+    /// with the frame it was set off in: a line put away in that same frame is never on screen, yet it was said.
+    /// </summary>
+    public static IDisposable Listen(Run run, Action<SceneObject, long> said)
+    {
+        var board = run.State<Said>();
+        board.Listeners += said;
+        return new Unlisten(() => board.Listeners -= said);
+    }
+
     private static Said Board => Run.Current.State<Said>();
 
     // A touch sets off all its answers in the frame that it lands in.
@@ -162,6 +173,7 @@ public static class Captions
         }
 
         (board.Frame, board.KitLine) = (frame, IsKitLine(caption) ? caption : null);
+        board.Listeners?.Invoke(caption, frame);
     }
 
     private static void PutAwayOthers(SceneObject caption)
@@ -184,6 +196,12 @@ public static class Captions
     {
         public long Frame = -1;
         public SceneObject? KitLine;
+        public Action<SceneObject, long>? Listeners;
+    }
+
+    private sealed class Unlisten(Action leave) : IDisposable
+    {
+        public void Dispose() => leave();
     }
 
     private sealed class KitMark : Component;

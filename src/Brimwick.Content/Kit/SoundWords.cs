@@ -28,7 +28,23 @@ public static class SoundWords
     public static SceneObject Pops(this SceneObject button, Words word, out SceneObject pop, float width = 120, Vector2 nudged = default)
     {
         pop = At(button.Children[0].LocalPosition.AsVector2() + nudged, width, word);
-        return button.With(new Plaything()).Triggers(pop);
+        return button.With(new Plaything()).PopsBareHanded(pop);
+    }
+
+    /// <summary>
+    /// Has a touch on a thing that lives in the room pop <paramref name="word"/>, but not a touch with an item in hand, which
+    /// the kit answers with the line that the item does not go there: a burst beside it would seem to take the item.
+    /// </summary>
+    public static SceneObject PopsBareHanded(this SceneObject thing, SceneObject word)
+    {
+        var gimmick = thing.Require<BaseGimmick>();
+        return thing.Calls(() =>
+        {
+            if (Answers.IsEmptyHanded(gimmick.GetItemMain()))
+            {
+                word.Require<BaseGimmick>().DoGimmick();
+            }
+        });
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed class Playthrough : IDisposable
     private readonly Story _story;
     private readonly HashSet<string> _interrupted = [];
     private Step? _current;
+    private bool _playing;
 
     /// <param name="host">The whole game; it goes with the play-through.</param>
     public Playthrough(Story story, TestHost? host = null)
@@ -15,6 +16,7 @@ public sealed class Playthrough : IDisposable
         _story = story;
         Player = new Player(host ?? new TestHost(Content.BrimwickGame.Start));
         Player.Clicked += InterruptOnce;
+        Player.Clicked += BreakInAtRest;
     }
 
     /// <summary>Raised after each step, with the game at rest.</summary>
@@ -28,6 +30,12 @@ public sealed class Playthrough : IDisposable
     public bool Quitting { get; set; }
 
     public int Quits { get; private set; }
+
+    /// <summary>
+    /// Asked after each click of a step, once the game has come to rest. When it answers true, having done what it would
+    /// with the game and put it back as it was, the step is played again from where the game then stands.
+    /// </summary>
+    public Func<bool>? BreakIn { get; set; }
 
     /// <summary>Picks the next of the open steps; by default the first in the solution's order.</summary>
     public Func<List<Step>, Step> Choose { get; set; } = open => open[0];
@@ -116,6 +124,7 @@ public sealed class Playthrough : IDisposable
     {
         var (scene, room) = (Host.Scene, Host.Run.SceneName);
         _current = step;
+        _playing = true;
         try
         {
             step.Play(Player);
@@ -135,9 +144,37 @@ public sealed class Playthrough : IDisposable
                 StepDone?.Invoke(step);
             }
         }
+        catch (BreakSignal)
+        {
+            Player.Settle();
+            if (step.IsDone(Player))
+            {
+                StepDone?.Invoke(step);
+            }
+        }
         catch (PlayException exception)
         {
             throw new PlayException($"{step.ID}: {exception.Message}", exception);
+        }
+        finally
+        {
+            _playing = false;
+        }
+    }
+
+    private void BreakInAtRest(SceneObject target)
+    {
+        if (_playing && BreakIn is { } breakIn)
+        {
+            // What the break does clicks too, and none of that is the step's.
+            _playing = false;
+            Player.Settle();
+            bool broke = breakIn();
+            _playing = true;
+            if (broke)
+            {
+                throw new BreakSignal();
+            }
         }
     }
 
@@ -171,4 +208,6 @@ public sealed class Playthrough : IDisposable
     private string Inventory() => string.Join(", ", Player.Game!.GetItemMain().GetOwnItems().Select(unit => unit.GetUnitID()));
 
     private sealed class QuitSignal : Exception;
+
+    private sealed class BreakSignal : Exception;
 }

@@ -6,11 +6,12 @@ using EG;
 namespace Brimwick.Testing;
 
 /// <summary>
-/// Walks every view, panel and close-up that a game in one state can reach, and touches everything there that takes a touch,
-/// with empty hands and with each held item that the thing does not take. A touch answers when it makes a sound, sets
-/// something moving, or changes the game; whatever does none of these is reported as silent, and so is any solid thing in
-/// view that nothing would hear a touch on. A touch that shows two captions at once, or that changes a flag or an item and
-/// still has the kit's refusal said, is reported as wrong.
+/// Walks every view, panel and close-up that a game in one state can reach, and touches everything there that takes a touch:
+/// at a save point with empty hands and with each held item that the thing does not take, or, for items just come into the
+/// hand or just changed, with each of those on everything and with every hand in their own close-ups. A touch answers when
+/// it makes a sound, sets something moving, or changes the game; whatever does none of these is reported as silent, and so
+/// is any solid thing in view that nothing would hear a touch on. A touch that says two lines, or that changes a flag or an
+/// item and still has the kit's refusal said, is reported as wrong.
 /// </summary>
 public sealed class TouchWalk
 {
@@ -26,12 +27,18 @@ public sealed class TouchWalk
     private readonly string _savedData;
     private readonly Queue<Place> _places = [];
     private readonly HashSet<Place> _seen = [];
+
+    // The items tried on everything; none at a save point, where only the held items that a thing does not take are tried.
+    private readonly IReadOnlyCollection<string>? _trying;
+
+    // Whether the walk keeps to the place it starts from, trying every hand there.
+    private readonly bool _hereOnly;
     private Snapshot _base;
     private bool _dirty;
 
-    private TouchWalk(Story story, Playthrough play)
+    private TouchWalk(Story story, Playthrough play, IReadOnlyCollection<string>? trying, bool hereOnly = false)
     {
-        (_story, _play) = (story, play);
+        (_story, _play, _trying, _hereOnly) = (story, play, trying, hereOnly);
         Player.MeasuresTargets = false;
         Player.Settle();
         Player.CloseWindows();
@@ -39,7 +46,7 @@ public sealed class TouchWalk
         _savedData = Directory.CreateTempSubdirectory("brimwick-walk-").FullName;
         _base = Snap();
         Enqueue(Here());
-        foreach (var item in _base.Items.Keys)
+        foreach (var item in _base.Items.Keys.Where(_ => !_hereOnly))
         {
             Enqueue(Here() with { CloseUp = item });
         }
@@ -64,17 +71,38 @@ public sealed class TouchWalk
     public static TouchWalk From(Story story, int savePoint)
     {
         using var play = new Playthrough(story).Start(Solution.SavePoints(story)[savePoint]);
-        var walk = new TouchWalk(story, play);
+        return new TouchWalk(story, play, trying: null).WalkOnce();
+    }
+
+    /// <summary>
+    /// Walks the game as it stands with <paramref name="items"/>, each held, in hand on everything, and every hand in their
+    /// close-ups; then puts the game back as it was.
+    /// </summary>
+    public static TouchWalk With(Story story, Playthrough play, IReadOnlyCollection<string> items) =>
+        new TouchWalk(story, play, items).WalkOnce();
+
+    /// <summary>
+    /// Walks only the place where the player stands, as something there has just changed, with empty hands and with every
+    /// held item on everything; then puts the game back as it was.
+    /// </summary>
+    public static TouchWalk Here(Story story, Playthrough play) => new TouchWalk(story, play, trying: [], hereOnly: true).WalkOnce();
+
+    private TouchWalk WalkOnce()
+    {
         try
         {
-            walk.Walk();
+            Walk();
+            if (_dirty)
+            {
+                Restore();
+            }
         }
         finally
         {
-            Directory.Delete(walk._savedData, recursive: true);
+            Directory.Delete(_savedData, recursive: true);
         }
 
-        return walk;
+        return this;
     }
 
     private void Walk()
@@ -97,9 +125,9 @@ public sealed class TouchWalk
 
             EnqueueNeighbours(place);
             FindUntouchable(place);
-            foreach (var (path, items) in Targets())
+            foreach (var (path, items) in Targets(place))
             {
-                foreach (string item in items.Prepend(""))
+                foreach (string item in items)
                 {
                     Touch(place, path, item);
                 }
@@ -163,6 +191,11 @@ public sealed class TouchWalk
         {
             Wrong.Add($"{what}: did something, yet says \"{refusal}\"");
         }
+
+        if (lines.KitLine is { } kitLine && lines.Popped is { } word)
+        {
+            Wrong.Add($"{what}: pops \"{word}\", yet says \"{kitLine}\"");
+        }
         if (!left && Here() is var there && there != place && (there.CloseUp != "" || Player.View != place.View || there.Panel != ""))
         {
             Enqueue(there);
@@ -206,15 +239,20 @@ public sealed class TouchWalk
         hit == stage || stage.Children.Any(shell =>
             (shell.Name == "FloorAndCeiling" || shell.Name.EndsWith("Wall", StringComparison.Ordinal)) && hit.IsAtOrBelow(shell));
 
-    /// <summary>Each target here, with the held items that it does not simply take, worth a touch each.</summary>
-    private List<(string Path, List<string> Items)> Targets()
+    /// <summary>Each target here, with the hands to touch it with: "" for an empty one.</summary>
+    private List<(string Path, List<string> Items)> Targets(Place place)
     {
         var held = Player.Game!.GetItemMain().GetOwnItems().ConvertAll(unit => unit.GetUnitID());
         return
         [
-            .. Reachable().Select(node => (node.Path, ItemsWorthTrying(node, held))).DistinctBy(target => target.Path),
+            .. Reachable().Select(node => (node.Path, Hands(node, place, held))).DistinctBy(target => target.Path),
         ];
     }
+
+    private List<string> Hands(SceneObject target, Place place, List<string> held) =>
+        _trying is null ? [.. ItemsWorthTrying(target, held).Prepend("")]
+        : _hereOnly || _trying.Contains(place.CloseUp) ? [.. held.Prepend("")]
+        : held.FindAll(_trying.Contains);
 
     // Only what asks for an item tells one from another; anything else answers every item as it answers empty hands.
     private static List<string> ItemsWorthTrying(SceneObject target, List<string> held)
@@ -282,16 +320,20 @@ public sealed class TouchWalk
         return new Place(Player.View, panel?.GetOriginName() ?? "", closeUp);
     }
 
-    /// <summary>The views beside this one, where the arrows lead: the other walls, or the pages that the book holds.</summary>
+    /// <summary>
+    /// The places the arrows and the close boxes lead to from here: out of a close-up or a panel, and from a view to the
+    /// views beside it and behind it, such as the other walls, or the pages that the book holds.
+    /// </summary>
     private void EnqueueNeighbours(Place place)
     {
-        if (place != new Place(place.View, "", ""))
+        if (place.CloseUp != "" || place.Panel != "")
         {
+            Enqueue(place.CloseUp != "" ? place with { CloseUp = "" } : place with { Panel = "" });
             return;
         }
 
         var unit = Player.Game!.GetViewMain().GetCurrentView();
-        foreach (string view in new[] { unit.GetViewIDL(), unit.GetViewIDR() }.Where(view => view != "" && IsOpen(view)))
+        foreach (string view in new[] { unit.GetViewIDL(), unit.GetViewIDR(), unit.GetViewIDB() }.Where(view => view != "" && IsOpen(view)))
         {
             Enqueue(new Place(view, "", ""));
         }
@@ -304,7 +346,7 @@ public sealed class TouchWalk
 
     private void Enqueue(Place place)
     {
-        if (_seen.Add(place))
+        if ((!_hereOnly || _seen.Count == 0) && _seen.Add(place))
         {
             _places.Enqueue(place);
         }
@@ -332,7 +374,8 @@ public sealed class TouchWalk
         var game = Player.Game!;
         return new Snapshot(
             new Dictionary<string, object>(game.GetFlagMain().GetFlags()),
-            game.GetItemMain().GetOwnItems().ToDictionary(unit => unit.GetUnitID(), unit => game.GetItemMain().GetItemAmount(unit.GetUnitID())));
+            game.GetItemMain().GetOwnItems().ToDictionary(unit => unit.GetUnitID(), unit => game.GetItemMain().GetItemAmount(unit.GetUnitID())),
+            [.. game.Owner.Root.GetAllBelow<SwapGimmick>().Select(swap => swap.Owner.Active)]);
     }
 
     private static void CopyFolder(string from, string to)
@@ -346,38 +389,78 @@ public sealed class TouchWalk
         }
     }
 
-    /// <summary>Watches the captions on screen at every frame of a touch's answer.</summary>
+    /// <summary>
+    /// Hears every line that a touch sets off, and watches the captions on screen at every frame of its answer: a line put
+    /// away in the frame it was set off in is never on screen, yet it was said.
+    /// </summary>
     private sealed class LineWatch : IDisposable
     {
         private readonly TestHost _host;
         private readonly List<SceneObject> _captions;
-
-        // What a touch before this one said may still be showing, and is none of this touch's answer.
-        private readonly List<SceneObject> _said;
-        private readonly int _saidBefore;
+        private readonly List<(SceneObject Line, long Frame, int Order)> _heard = [];
+        private readonly IDisposable _listening;
+        // What a touch before this one popped may still be showing, and is none of this touch's answer.
+        private readonly List<SceneObject> _words;
         private string? _together;
 
         public LineWatch(TestHost host)
         {
             _host = host;
             _captions = [.. Captions.All(host.Run.Scene!)];
-            _said = _captions.FindAll(Captions.IsShowing);
-            _saidBefore = _said.Count;
+            _listening = Captions.Listen(host.Run, (line, frame) =>
+            {
+                // A note tells of the bar, beside whatever answered the touch.
+                if (!Captions.IsNote(line))
+                {
+                    _heard.Add((line, frame, _heard.Count));
+                }
+            });
+            _words = [
+                .. host.Run.Scene!.GetAllBelow<OnomatopoeiaGimmick>().SelectMany(word => word.movies).Select(movie => movie.Owner)
+                    .Where(word => !word.ActiveInHierarchy),
+            ];
             host.Stepped += Look;
         }
 
+        /// <summary>A sound word that popped up in answer, which tells that the thing took the touch.</summary>
+        public string? Popped { get; private set; }
+
         /// <summary>
-        /// Two lines seen on screen together, or a line of the kit's own said beside the puzzle's, one after the other.
+        /// Two lines seen on screen together, a line of the kit's own said beside another, or two lines set off in one frame,
+        /// of which the player sees only the last.
         /// </summary>
-        public string? Together => _together ?? (KitLine is { } kit && Answer.Find(line => !Captions.IsKitLine(line)) is { } own
-            ? $"\"{CaptionText.Of(own)}\" joined by \"{kit}\"" : null);
+        public string? Together
+        {
+            get
+            {
+                var said = Said;
+                var own = said.Find(line => !Captions.IsKitLine(line.Line)).Line;
+                int lost = said.FindIndex(line => said.Exists(later => later.Frame == line.Frame && later.Order > line.Order));
+                return _together
+                    ?? (KitLine is { } kit && own is not null ? $"\"{CaptionText.Of(own)}\" joined by \"{kit}\""
+                        : lost >= 0 ? $"\"{CaptionText.Of(said[lost].Line)}\" put away at once by \"{CaptionText.Of(said[lost + 1].Line)}\""
+                        : null);
+            }
+        }
 
         /// <summary>A line of the kit's own that this touch said, if it said one.</summary>
-        public string? KitLine => Answer.Find(Captions.IsKitLine) is { } kit ? CaptionText.Of(kit) : null;
+        public string? KitLine => Said.Find(said => Captions.IsKitLine(said.Line)).Line is { } kit ? CaptionText.Of(kit) : null;
 
-        private List<SceneObject> Answer => _said[_saidBefore..];
+        /// <summary>
+        /// The lines this touch said, each once, but for a kit line set off before another in the same frame, which gives way to
+        /// it unseen, as a line of the kit's own does to any that answers the same touch.
+        /// </summary>
+        private List<(SceneObject Line, long Frame, int Order)> Said =>
+        [
+            .. _heard.Where(said => !Captions.IsKitLine(said.Line) || !_heard.Exists(later => later.Frame == said.Frame && later.Order > said.Order))
+                .DistinctBy(said => said.Line),
+        ];
 
-        public void Dispose() => _host.Stepped -= Look;
+        public void Dispose()
+        {
+            _listening.Dispose();
+            _host.Stepped -= Look;
+        }
 
         private void Look()
         {
@@ -387,7 +470,7 @@ public sealed class TouchWalk
                 _together ??= $"\"{CaptionText.Of(showing[0])}\" and \"{CaptionText.Of(showing[1])}\" at once";
             }
 
-            _said.AddRange(showing.Except(_said));
+            Popped ??= _words.Find(word => word.ActiveInHierarchy)?.Name;
         }
     }
 
@@ -398,10 +481,11 @@ public sealed class TouchWalk
             string.Join(" / ", new[] { View, Panel, CloseUp == "" ? "" : $"close-up {CloseUp}" }.Where(part => part != ""));
     }
 
-    private sealed record Snapshot(Dictionary<string, object> Flags, Dictionary<string, int> Items)
+    /// <summary>The game as the player knows it: flags, items held, and the switches that keep no flag, such as a TV's power.</summary>
+    private sealed record Snapshot(Dictionary<string, object> Flags, Dictionary<string, int> Items, List<bool> Switches)
     {
         public bool SameGameAs(Snapshot other) =>
-            Items.Count == other.Items.Count && Items.All(held => other.Items.GetValueOrDefault(held.Key) == held.Value)
+            Switches.SequenceEqual(other.Switches) && Items.Count == other.Items.Count && Items.All(held => other.Items.GetValueOrDefault(held.Key) == held.Value)
             && Flags.All(flag => other.Flags.TryGetValue(flag.Key, out var value) && Equals(value, flag.Value));
     }
 }

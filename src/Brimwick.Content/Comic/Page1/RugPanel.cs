@@ -30,7 +30,7 @@ internal static class RugPanel
                 .Triggers(Captions.At(Art.Point(808, 610), 330, new(
                     "つみ木だ。\n今は遊んでいられない。", "A toy block.\nNo time to play just now.")).As(out var block)),
             Prop(Art.Thing("mouse"), Sounds.Squeak)
-                .Triggers(SoundWords.At(Art.Point(910, 800), 140, new Words("チュー", "EEK!")).As(out var eek)),
+                .PopsBareHanded(SoundWords.At(Art.Point(910, 800), 140, new Words("チュー", "EEK!")).As(out var eek)),
             Button("Ball", Sounds.Boing, Art.Area(660, 882, 104, 104))
                 .Triggers(SoundWords.At(Art.Point(730, 840), 140, new Words("ポヨン", "BOING!")).As(out var boing)),
             Button("Drawing", Sounds.TouchPaper, Art.Area(672, 626, 152, 128)).Pops(new("ペラッ", "FLAP"), out var flap),

@@ -18,7 +18,7 @@ internal static class Page5
                 .Pops(new("ガシャン", "CLANK"), out var clank, 200),
             Prop(Art.Thing("mobile"), Sounds.Sparkle, 6),
             Prop(Art.Thing("child"), Sounds.Squeak)
-                .Triggers(SoundWords.At(Art.Point(330, 660), 220, new Words("わあっ", "WOW!")).As(out var wow)),
+                .PopsBareHanded(SoundWords.At(Art.Point(330, 660), 220, new Words("わあっ", "WOW!")).As(out var wow)),
             Pickup("Magazine", Art.Thing("magazine")),
             Robot.Build(),
             RocketPoster.Build(),

@@ -29,6 +29,8 @@ public static class Answers
             return;
         }
 
+        // A switch with no flag, such as a TV's power, is as much the game to the player while it stays as it is.
+        var switches = scene.GetAllBelow<SwapGimmick>();
         var stuck = lines.AddChild(Captions.KitLine(place, 860, Stuck));
         var lacking = lines.AddChild(Captions.KitLine(place, 860, Lacking));
         var wrongItem = lines.AddChild(Captions.KitLine(place, 860, WrongItem));
@@ -60,7 +62,7 @@ public static class Answers
             }
 
             // Set off last, so that whatever the puzzle says to the refusal comes first.
-            if (guard.useItem)
+            if (guard.useItem && gimmick.Get<LaidOverMark>() is null)
             {
                 gimmick.OnRefusal(ItemLine(guard));
             }
@@ -78,11 +80,11 @@ public static class Answers
             var game = relay.Require<BaseGimmick>();
             var items = guard.notSelectItemGroup;
             string before = "";
-            var note = lines.AddChild(Gimmicks.Relay($"Before{guard.Owner.Name}")).Calls(() => before = StateOf(game));
+            var note = lines.AddChild(Gimmicks.Relay($"Before{guard.Owner.Name}")).Calls(() => before = StateOf(game, switches));
             guard.abortGimmicks = [note.Require<BaseGimmick>(), .. guard.abortGimmicks];
             relay.Calls(() =>
             {
-                if (StateOf(game) != before)
+                if (StateOf(game, switches) != before)
                 {
                     return;
                 }
@@ -98,6 +100,12 @@ public static class Answers
             return relay;
         }
     }
+
+    /// <summary>
+    /// Marks <paramref name="place"/> as a place for an item laid over another thing, which answers every touch that the place
+    /// refuses: the place is not to be seen, so a line of the kit's about what the hand lacks there would speak of nothing shown.
+    /// </summary>
+    public static SceneObject LaidOver(SceneObject place) => place.With(new LaidOverMark());
 
     // Relays, movies and code inputs are set off by other gimmicks, and a refusal there is no touch to answer.
     private static bool IsTouched(GimmickLock guard) =>
@@ -117,16 +125,25 @@ public static class Answers
         return relay;
     }
 
+    /// <summary>Whether a touch now comes from an empty hand: nothing selected, or only the item whose close-up is open.</summary>
+    public static bool IsEmptyHanded(ItemMain items) => Held(items) == "";
+
     // The item whose close-up is open is the one selected, and a touch there is no attempt to use it on itself.
     private static string Held(ItemMain items) =>
         items.GetSelectItemId() is var held && items.GetItemDetail()?.GetNowID() == held ? "" : held;
 
-    // The flags and the items held, which together are the game.
-    private static string StateOf(BaseGimmick game)
+    // The flags, the items held and the switches, which together are the game.
+    private static string StateOf(BaseGimmick game, List<SwapGimmick> switches)
     {
         var items = game.GetItemMain();
-        return string.Join('|', [.. game.GetFlagMain().GetFlags().Values, .. items.GetOwnItems().Select(unit => $"{unit.GetUnitID()}{items.GetItemAmount(unit.GetUnitID())}")]);
+        return string.Join('|', [
+            .. game.GetFlagMain().GetFlags().Values,
+            .. items.GetOwnItems().Select(unit => $"{unit.GetUnitID()}{items.GetItemAmount(unit.GetUnitID())}"),
+            .. switches.Select(swap => swap.Owner.Active),
+        ]);
     }
 
     private static void Say(SceneObject caption) => Captions.SayUnlessAnswered(caption);
+
+    private sealed class LaidOverMark : Component;
 }

@@ -106,6 +106,16 @@ internal sealed class LinesTour : Tour
         Host.WaitUntil(() => GameStatus.IsExMainRoom() && p.Game is not null && p.CanTouch, 120);
         Host.Wait(0.6f);
         Shoot("visit-arrival");
+        p.Click("OpenPieces");
+        Shoot("visit-mended-page");
+
+        p = From(4);
+        Play("AttachBatteryTVRemocon");
+        p.GoTo("TV");
+        p.Use("TVRemocon", "SW__MirrorPlace3");
+        p.Game!.GetItemMain().Deselect();
+        p.Click("SW__MirrorPlace3");
+        Shoot("tv-on-bare-hand");
 
     }
 

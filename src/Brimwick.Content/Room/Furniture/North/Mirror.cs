@@ -67,7 +67,7 @@ internal static class Mirror
         var pop = Movie("Counted", Sound(Sounds.Clink), Motion.ScaleTo(counted, 0, 0.4f).From().Ease(Ease.OutBack));
         var count = Relay($"CountMirror{number}").RefusedWhen($"FirstUseMirror{number}")
             .Writes($"FirstUseMirror{number}").Refreshes(tally).Plays(pop, pause: false).Tries(all);
-        pair.Off.RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(notYet).Triggers(count);
+        Answers.LaidOver(pair.Off).RefusedWhen("!UnlockPage7").Needs(Use.Keep(ID)).OnRefusal(notYet).Triggers(count);
         return Group(pair.Both, all, notYet, count, pop);
     }
 
