@@ -156,7 +156,7 @@ public sealed class Bedroom
         foreach (var (item, jobsLeft) in _putAway)
         {
             var name = Items.Single(stored => stored.ID == item).Name;
-            var said = Note(new($"{name.Jp}は、\nもう使わないから、かたづけた。", $"Job done, so I put away\nthe {InSentence(name.En)}."));
+            var said = Note(new($"{name.Jp}は、\nもう使わないから、かたづけた。", $"That's done, so I put\nthe {InSentence(name.En)} away."));
             var relay = World.AddChild(Gimmicks.Relay($"PutAway{item}").RefusedWhen(jobsLeft));
             var gimmick = relay.Require<BaseGimmick>();
 

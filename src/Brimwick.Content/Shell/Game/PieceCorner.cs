@@ -25,7 +25,7 @@ internal static class PieceCorner
         SceneObject[] loose = [.. places.Select((place, i) =>
             new SceneObject($"Piece{i + 1}").At(place.LocalPosition * Spread).Turned(i % 3 * 2.5f - 2.5f).With(gaps[i], pieces[i]))];
         Words invitation = story == Story.Main
-            ? new("ページをタップして、もとにもどそう！", "Tap the page to put it back!")
+            ? new("ページをタップして、マンガにもどそう！", "Tap the page to put it back!")
             : new("このページを、マンガの中へ持っていこう！", "Now take this page into the comic!");
 
         var window = Windows.Titled("Pieces", new("やぶれたページ", "The torn page"), Windows.Card(980, 1270).At(0, 250).With(

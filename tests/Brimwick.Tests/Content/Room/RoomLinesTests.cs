@@ -31,7 +31,7 @@ public sealed class RoomLinesTests
                 "The hole at its end is empty: its grip is missing. A thin stick would fit.",
                 "The crank fits the axle, but with no grip it can't be turned.",
             ],
-            heard.Where(line => !line.StartsWith("Job done", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("That's done, so I put", StringComparison.Ordinal)));
         Assert.Empty(play.Faults);
     }
 
@@ -45,7 +45,7 @@ public sealed class RoomLinesTests
         play.Player.GoTo("East");
         play.Player.GoTo("North");
 
-        Assert.Single(heard, "Job done, so I put away the puzzle cube.");
+        Assert.Single(heard, "That's done, so I put the puzzle cube away.");
         Assert.Equal(0, play.Player.Amount("PuzzleCube"));
     }
 
@@ -146,7 +146,7 @@ public sealed class RoomLinesTests
                 "Out of reach. If only it would drive out by itself.",
                 "A little cactus. Ouch, prickly!",
             ],
-            heard.Where(line => !line.StartsWith("Job done", StringComparison.Ordinal)));
+            heard.Where(line => !line.StartsWith("That's done, so I put", StringComparison.Ordinal)));
 
         // The kit's own answer tells the right thing before its time from the wrong thing.
         play.PlayUntil(player => player.Is("GetGun"));

@@ -21,13 +21,13 @@ internal static class Television
         var picture = Decal("room/clues#night-sky", 50, glows: true).At(-7, Screen, 41.4f);
         var power = Toggle("", Group(), picture, Sounds.TVOn, Sounds.Switch).Moving(
             [Motion.ScaleTo(picture, 1, 0.3f).Ease(Ease.OutBack)], [Motion.ScaleTo(picture, 1, 0.02f, 0)]);
-        var off = room.Caption(new("テレビは消えている。\nつまみを回しても、つかない。", "The TV is off, and its knobs\ndon't turn it on."));
+        var off = room.Caption(new("テレビは消えている。\nつまみを回しても、つかない。", "The TV is off. Turning its\nknobs doesn't switch it on."));
         var on = room.Caption(new("テレビはついている。\n消すのにも、リモコンがいるみたい。", "The TV is on.\nOnly the remote turns it off."));
         var bareHand = room.Lettering.AddChild(Relay("BareHandOnTV")).Calls(() => (power.On.Active ? on : off).Require<BaseGimmick>().DoGimmick());
         var set = Button("TV", null, Set(), power.Both)
             .RefusedWhen("!AttachBatteryTVRemocon").Needs(Use.Keep("TVRemocon")).Jiggles(Sounds.TouchGlass)
             .OnRefusal(room.Holding("TVRemocon",
-                room.Caption(new("リモコンを向けても、何も起きない。\n電池が入っていないみたい。", "Pointing the remote at the TV\ndoes nothing. It has no battery.")),
+                room.Caption(new("リモコンを向けても、何も起きない。\n電池が入っていないみたい。", "The remote does nothing to the TV.\nLooks like it has no battery.")),
                 bareHand))
             .Swaps(power.Off);
 
