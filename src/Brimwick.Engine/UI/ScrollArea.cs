@@ -9,6 +9,7 @@ public sealed class ScrollArea : Component, IDragHandler, IStepped
 
     private float _lastOffset;
     private float _stillSeconds;
+    private PropertyTween? _slide;
 
     public required SceneObject Content { get; init; }
 
@@ -30,8 +31,14 @@ public sealed class ScrollArea : Component, IDragHandler, IStepped
     /// <summary>Whether more of the content would come into view if it slid along the axis, or with a negative sign against it.</summary>
     public bool CanSlide(int sign) => (Clamp(Offset + sign) - Offset) * sign > 0.5f;
 
+    /// <summary>Whether the content lies where it comes to rest.</summary>
+    public bool IsOnStop => Offset == NearestStop(Offset);
+
+    /// <summary>Whether the last tween made by <see cref="Slide"/> is still running.</summary>
+    public bool IsSliding => _slide is { IsRunning: true };
+
     /// <summary>A tween that slides the content along the axis, as far as it will go.</summary>
-    public PropertyTween Slide(float distance, float seconds) =>
+    public PropertyTween Slide(float distance, float seconds) => _slide =
         Content.TweenPosition(new Vector3(Axis * NearestStop(Offset + distance), 0), seconds, Ease.OutCubic);
 
     public void OnDrag(Vector2 position, Vector2 delta) => Offset = Clamp(Offset + Vector2.Dot(delta, Axis));

@@ -84,6 +84,60 @@ public sealed class GameFrameTests
         Assert.True(host.IsShown("ScrollRight") && !host.IsShown("ScrollLeft"));
     }
 
+    [Theory]
+    [InlineData("obtain", "ScrollLeft")]
+    [InlineData("discard", "ScrollLeft ScrollRight")]
+    [InlineData("drag", "ScrollLeft ScrollRight")]
+    [InlineData("wheel", "ScrollLeft ScrollRight")]
+    public void TheBarsArrowsStayAwayWhileAnythingButThemMovesTheItems(string move, string arrowsAtRest)
+    {
+        using var host = ShellGame.InNewGame();
+        var items = host.Get<ItemMain>();
+        var (held, content) = (items.GetUnitIDs().Take(11).ToList(), host.Get<ItemListUI>().content);
+        held.SkipLast(1).ToList().ForEach(id => items.Obtain(id));
+        host.Wait(2);
+
+        // An arrow's own slide keeps it, so that a second click can follow at once; the other one waits for the items to rest.
+        float from = content.LocalPosition.X;
+        host.Click("ScrollLeft");
+        host.Step();
+        Assert.NotEqual(from, content.LocalPosition.X);
+        Assert.Equal("ScrollLeft", Arrows());
+        host.Wait(2);
+        Assert.Equal("ScrollLeft ScrollRight", Arrows());
+
+        var grip = host.Find("Scroll/Grip");
+        switch (move)
+        {
+            case "obtain":
+                items.Obtain(held[^1]);
+                break;
+            case "discard":
+                items.Discard(held[4]);
+                break;
+            case "drag":
+                host.Press(grip);
+                host.MoveTo(host.Run.Pointer.Position + new Vector2(60, 0));
+                break;
+            case "wheel":
+                host.Run.Pointer.MoveTo(host.PointOf(grip));
+                host.Run.Pointer.Wheel(1);
+                break;
+        }
+
+        host.Wait(0.3f);
+        Assert.Equal("", Arrows());
+        if (host.Run.Pointer.IsHeld)
+        {
+            host.Release();
+        }
+
+        host.Wait(2);
+        Assert.Equal(arrowsAtRest, Arrows());
+
+        string Arrows() => string.Join(' ', new[] { "ScrollLeft", "ScrollRight" }.Where(host.IsShown));
+    }
+
     [Fact]
     public void TheInventoryRestsOnWholeSlotsAndKeepsUpWithAnItemTakenBack()
     {
