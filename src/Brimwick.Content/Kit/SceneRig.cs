@@ -49,7 +49,7 @@ public sealed class SceneRig
             Sounds.Notice);
         var notNow = Windows.Notice(
             "NotNow",
-            new("いまはセーブデータを読めません。\n別のアプリが使用中かもしれません。\n最初から遊べますが、保存はされません。\nもとのデータは、そのまま残ります。",
+            new("いまはセーブデータを読めません。\n別のアプリが使用中かもしれません。\n遊べますが、保存はされません。\nもとのデータは、そのまま残ります。",
                 "This saved game can't be read now.\nAnother program may be using it.\nYou can play, but it won't be saved.\nYour saved game stays as it was."),
             Sounds.Notice);
         return new SceneObject("SaveNotices").With(

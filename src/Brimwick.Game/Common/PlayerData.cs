@@ -64,7 +64,12 @@ public sealed class PlayerData : BaseJsonSavePlayerData
         while (true)
         {
             yield return Wait.Seconds(1);
-            SavePlayTime(saveSlot, Now - startTime);
+
+            // A slot left alone holds a game that is not the one being played, which is saved nowhere.
+            if (!JsonSaveModel.IsLeftAlone(saveSlot))
+            {
+                SavePlayTime(saveSlot, Now - startTime);
+            }
         }
     }
 }

@@ -51,6 +51,7 @@ public sealed class SavesOutOfReachTests : IDisposable
     public void ARecordThatCannotBeReadNowLeavesTheGameToGoOnLater(string record)
     {
         var (flags, files) = Played();
+        int playTime = PlayTime();
 
         using (new HeldFile(Path.Combine(Saves, "1", record)))
         {
@@ -59,6 +60,7 @@ public sealed class SavesOutOfReachTests : IDisposable
             PlaySteps(3);
             Assert.Equal(["NotNow"], told);
             Assert.True(_play.Host.Run.Store.IsFailing);
+            Assert.Equal(playTime, PlayTime());
         }
 
         Assert.Equal(files, SlotFiles());
@@ -94,6 +96,9 @@ public sealed class SavesOutOfReachTests : IDisposable
         _play.Player.Settle();
         return ([.. _play.Player.Game!.GetFlagMain().GetFlags()], SlotFiles());
     }
+
+    // The slot's summary on the slot screen, which the game played in its place must leave as it was.
+    private int PlayTime() => _play.Host.Run.Preferences.GetInt("PlayTime_1");
 
     private void PlaySteps(int count)
     {

@@ -136,6 +136,9 @@ public static class JsonSaveModel
         Store.Refuse(SlotPath(slot), why);
     }
 
+    /// <summary>Whether the slot is left alone for the rest of the run; see <see cref="LeaveAlone"/>.</summary>
+    public static bool IsLeftAlone(int slot) => Untouched.Contains(slot);
+
     /// <returns>The record, or null when its file is missing or unreadable.</returns>
     public static T? Load<T>(int slot = 1, string slotName = "") where T : SaveRecord, new()
     {
